@@ -1,0 +1,7 @@
+namespace Foothold.Engine.Services;
+
+public interface IApplicationLifetime
+{
+    bool QuitRequested { get; }
+    void Quit();
+}

@@ -1,0 +1,7 @@
+namespace Foothold.Engine.Services;
+
+public interface IClipboard
+{
+    string GetText();
+    void SetText(string text);
+}

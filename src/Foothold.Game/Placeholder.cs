@@ -1,0 +1,1 @@
+namespace Foothold.Game; internal static class Placeholder {}
