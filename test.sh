@@ -1,0 +1,20 @@
+#!/usr/bin/env bash
+# Runs every test, then starts the real desktop host once under Xvfb, takes a screenshot of the
+# main menu and checks that it is a real picture rather than a blank window.
+set -euo pipefail
+cd "$(dirname "$0")"
+bash scripts/ensure-deps.sh --with-xvfb
+export ALSOFT_DRIVERS="${ALSOFT_DRIVERS:-null}"
+dotnet build Foothold.sln -c Release -nologo -v q
+mkdir -p out
+dotnet test Foothold.sln -c Release --no-build -nologo -v q 2>&1 | tee out/test-output.txt
+passed=$(awk '{ for (i = 1; i < NF; i++) if ($i == "Passed:") { gsub(",", "", $(i+1)); s += $(i+1) } } END { print s + 0 }' out/test-output.txt)
+failed=$(awk '{ for (i = 1; i < NF; i++) if ($i == "Failed:") { gsub(",", "", $(i+1)); s += $(i+1) } } END { print s + 0 }' out/test-output.txt)
+mkdir -p out
+shot="out/menu-screenshot.png"
+rm -f "$shot"
+xvfb-run -a -s "-screen 0 1280x720x24" \
+  dotnet src/Foothold.Desktop/bin/Release/net10.0/Foothold.dll --data-dir out/screenshot-data --screenshot "$shot" --frames 60
+dotnet src/Foothold.Desktop/bin/Release/net10.0/Foothold.dll --verify-screenshot "$shot"
+echo "desktop screenshot shows the main menu ($shot)"
+echo "$((passed + 1)) passed, ${failed} failed"
