@@ -75,7 +75,6 @@ public static class RichTextParser
     private static bool TryApplyTag(ReadOnlySpan<char> tag, List<RichTextRun> runs, List<Color> colors, List<float> sizes,
         ref int boldDepth, Action flush)
     {
-        tag = tag.Trim();
         if (tag.Equals("/color", StringComparison.OrdinalIgnoreCase))
         {
             flush();
