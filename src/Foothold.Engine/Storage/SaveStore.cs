@@ -195,7 +195,8 @@ public sealed class SaveStore
         catch (Exception ex) when (ex is JsonException or InvalidOperationException or NotSupportedException or FormatException)
         {
             value = default!;
-            error = ex.Message;
+            // The serializer's own text is English; where in the value it failed says enough.
+            error = ex is JsonException { Path: { Length: > 1 } path } ? $"出错位置 {path}" : null;
             return false;
         }
     }
