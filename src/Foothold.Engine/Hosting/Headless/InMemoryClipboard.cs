@@ -1,0 +1,12 @@
+using Foothold.Engine.Services;
+
+namespace Foothold.Engine.Hosting.Headless;
+
+public sealed class InMemoryClipboard : IClipboard
+{
+    public string Text { get; set; } = "";
+
+    public string GetText() => Text;
+
+    public void SetText(string text) => Text = text ?? "";
+}
