@@ -4,7 +4,7 @@ using Foothold.Engine.Physics;
 using Foothold.Engine.Reactive;
 using Foothold.Engine.Rendering;
 using Foothold.Engine.Routines;
-using Foothold.Engine.Scene;
+using Foothold.Engine.Scenes;
 using Foothold.Engine.Text;
 using Foothold.Engine.Time;
 using Foothold.Engine.Tweens;
@@ -44,7 +44,7 @@ public sealed class EngineHost
         Tweens = new TweenManager();
         Ui = new UiRoot(measurer);
         Scenes = new SceneManager(this);
-        t_current = this;
+        MakeCurrent();
     }
 
     /// <summary>The host last created or stepped on this thread; null before any.</summary>
@@ -81,9 +81,15 @@ public sealed class EngineHost
     public Core.Color ClearColor { get; set; } = new(40, 44, 60);
 
     /// <summary>Runs one frame of <paramref name="deltaSeconds"/> real time.</summary>
-    public void Step(float deltaSeconds)
+    private void MakeCurrent()
     {
         t_current = this;
+        TweenManager.Default = Tweens;
+    }
+
+    public void Step(float deltaSeconds)
+    {
+        MakeCurrent();
         var previousContext = System.Threading.SynchronizationContext.Current;
         System.Threading.SynchronizationContext.SetSynchronizationContext(_syncContext);
         try
@@ -123,7 +129,7 @@ public sealed class EngineHost
     /// <summary>Fills the draw list for the current state (world first, then UI).</summary>
     public void Render(RenderList list)
     {
-        t_current = this;
+        MakeCurrent();
         list.Clear();
         list.ClearColor = ClearColor;
         Scenes.Renderer.Render(list);

@@ -1,13 +1,13 @@
 using System.Numerics;
-using Foothold.Engine.Hosting.Headless;
 using Foothold.Engine.Input;
+using Foothold.Engine.Scenes;
+using Foothold.Engine.Services;
 using Foothold.Engine.Rendering;
 using Foothold.Engine.Text;
 using Foothold.Engine.UI;
 
 namespace Foothold.Engine.Hosting;
 
-using Scene = Foothold.Engine.Scene.Scene;
 
 /// <summary>
 /// Runs the engine without a window for tests and the simulator: approximate text metrics, fake
@@ -26,6 +26,7 @@ public sealed class HeadlessHost : IDisposable
         _ownsDataDirectory = dataDirectory == null;
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "foothold-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDirectory);
+        Urls = new SafeUrlOpener(uri => { OpenedUrls.Add(uri.OriginalString); return true; });
         Engine = new EngineHost(new EngineServices(Audio, Clipboard, Urls, Lifetime, Resources, DataDirectory), ApproximateTextMeasurer.Instance);
     }
 
@@ -33,10 +34,13 @@ public sealed class HeadlessHost : IDisposable
 
     public string DataDirectory { get; }
 
-    public RecordingAudioService Audio { get; } = new();
-    public InMemoryClipboard Clipboard { get; } = new();
-    public RecordingUrlOpener Urls { get; } = new();
-    public HeadlessLifetime Lifetime { get; } = new();
+    public SilentAudioService Audio { get; } = new();
+    public MemoryClipboard Clipboard { get; } = new();
+
+    /// <summary>Refuses anything but http and https, like the desktop; what it accepts lands in <see cref="OpenedUrls"/>.</summary>
+    public SafeUrlOpener Urls { get; }
+    public List<string> OpenedUrls { get; } = [];
+    public ApplicationLifetime Lifetime { get; } = new();
     public HeadlessResources Resources { get; } = new();
 
     /// <summary>The draw list filled by <see cref="Render"/>.</summary>

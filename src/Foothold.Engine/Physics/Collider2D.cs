@@ -1,5 +1,5 @@
 using System.Numerics;
-using Foothold.Engine.Scene;
+using Foothold.Engine.Scenes;
 
 namespace Foothold.Engine.Physics;
 

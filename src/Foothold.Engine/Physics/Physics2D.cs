@@ -1,6 +1,6 @@
 using System.Numerics;
 using Foothold.Engine.Logging;
-using Foothold.Engine.Scene;
+using Foothold.Engine.Scenes;
 
 namespace Foothold.Engine.Physics;
 

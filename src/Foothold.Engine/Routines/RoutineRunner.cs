@@ -1,6 +1,6 @@
 using System.Collections;
 using Foothold.Engine.Logging;
-using Foothold.Engine.Scene;
+using Foothold.Engine.Scenes;
 using Foothold.Engine.Time;
 
 namespace Foothold.Engine.Routines;

@@ -15,8 +15,10 @@ public sealed class TweenManager
     private readonly List<Tween> _running = new(64);
     private bool _updating;
 
-    /// <summary>The host's manager; set once at start-up (tests may set their own).</summary>
-    public static TweenManager? Default { get; set; }
+    [ThreadStatic] private static TweenManager? t_default;
+
+    /// <summary>The manager of the host running on this thread (the host sets it; tests may set their own).</summary>
+    public static TweenManager? Default { get => t_default; set => t_default = value; }
 
     public int Count => _running.Count;
 

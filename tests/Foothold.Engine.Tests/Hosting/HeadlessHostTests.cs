@@ -1,7 +1,7 @@
 using System.Numerics;
 using Foothold.Engine.Hosting;
 using Foothold.Engine.Input;
-using Foothold.Engine.Scene;
+using Foothold.Engine.Scenes;
 
 namespace Foothold.Engine.Tests.HostingTests;
 
@@ -60,7 +60,7 @@ public class HeadlessHostTests
             var services = host.Engine.Services;
             Assert.True(services.UrlOpener.Open("https://example.com/a"));
             Assert.False(services.UrlOpener.Open("file:///etc/passwd"));
-            Assert.Equal(["https://example.com/a"], host.Urls.Opened);
+            Assert.Equal(["https://example.com/a"], host.OpenedUrls);
             services.Clipboard.SetText("兑换码");
             Assert.Equal("兑换码", services.Clipboard.GetText());
             services.Audio.CreateSource().PlayOneShot("SFX/背包");

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Foothold.Engine.Hosting;
 using Foothold.Engine.Physics;
-using Foothold.Engine.Scene;
+using Foothold.Engine.Scenes;
 using Foothold.Engine.Tests.SceneTests;
 
 namespace Foothold.Engine.Tests.PhysicsTests;

@@ -1,7 +1,7 @@
 using System.Collections;
 using Foothold.Engine.Hosting;
 using Foothold.Engine.Routines;
-using Foothold.Engine.Scene;
+using Foothold.Engine.Scenes;
 
 namespace Foothold.Engine.Tests.RoutineTests;
 

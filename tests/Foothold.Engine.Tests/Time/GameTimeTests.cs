@@ -1,5 +1,5 @@
 using Foothold.Engine.Hosting;
-using Foothold.Engine.Scene;
+using Foothold.Engine.Scenes;
 
 namespace Foothold.Engine.Tests.TimeTests;
 

@@ -1,6 +1,6 @@
 using Foothold.Engine.Hosting;
 
-namespace Foothold.Engine.Scene;
+namespace Foothold.Engine.Scenes;
 
 /// <summary>One loaded scene: its root objects and look-ups over them.</summary>
 public sealed class Scene

@@ -2,7 +2,7 @@ using Foothold.Engine.Hosting;
 using Foothold.Engine.Logging;
 using Foothold.Engine.Reactive;
 
-namespace Foothold.Engine.Scene;
+namespace Foothold.Engine.Scenes;
 
 /// <summary>
 /// Scenes by name and the per-frame calls into every live component. A load replaces the active

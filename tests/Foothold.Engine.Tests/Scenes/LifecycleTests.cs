@@ -1,6 +1,6 @@
 using System.Numerics;
 using Foothold.Engine.Hosting;
-using Foothold.Engine.Scene;
+using Foothold.Engine.Scenes;
 
 namespace Foothold.Engine.Tests.SceneTests;
 

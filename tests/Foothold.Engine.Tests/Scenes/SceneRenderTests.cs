@@ -1,7 +1,7 @@
 using System.Numerics;
 using Foothold.Engine.Hosting;
 using Foothold.Engine.Rendering;
-using Foothold.Engine.Scene;
+using Foothold.Engine.Scenes;
 
 namespace Foothold.Engine.Tests.SceneTests;
 

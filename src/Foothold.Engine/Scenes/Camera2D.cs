@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foothold.Engine.Scene;
+namespace Foothold.Engine.Scenes;
 
 /// <summary>
 /// Looks at the world from its object's position. World y points up and design space y down:

@@ -1,4 +1,4 @@
-namespace Foothold.Engine.Scene;
+namespace Foothold.Engine.Scenes;
 
 /// <summary>Something that must let go when a scene object is destroyed (for example a subscription with an end).</summary>
 internal interface IDestroyListener

@@ -1,6 +1,6 @@
 using Foothold.Engine.Logging;
 
-namespace Foothold.Engine.Scene;
+namespace Foothold.Engine.Scenes;
 
 /// <summary>
 /// A node of a scene: a name, an active flag, a parent and children, a transform and components.

@@ -1,5 +1,5 @@
 using Foothold.Engine.Physics;
-using Foothold.Engine.Scene;
+using Foothold.Engine.Scenes;
 
 namespace Foothold.Engine.Tests.SceneTests;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Foothold.Engine.Core;
 
-namespace Foothold.Engine.Scene;
+namespace Foothold.Engine.Scenes;
 
 /// <summary>
 /// Draws a texture (by resource path) centred on its object. Sprites are drawn by

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Foothold.Engine.Scene;
+namespace Foothold.Engine.Scenes;
 
 /// <summary>
 /// Position and scale of a scene object relative to its parent, in world units (y up).

@@ -2,7 +2,7 @@ using System.Numerics;
 using Foothold.Engine.Core;
 using Foothold.Engine.Rendering;
 
-namespace Foothold.Engine.Scene;
+namespace Foothold.Engine.Scenes;
 
 /// <summary>
 /// Turns the live sprites into draw commands through the first live camera. Keeps its lists

@@ -4,7 +4,7 @@ using Foothold.Engine.Logging;
 using Foothold.Engine.Physics;
 using Foothold.Engine.Routines;
 
-namespace Foothold.Engine.Scene;
+namespace Foothold.Engine.Scenes;
 
 /// <summary>
 /// Behaviour attached to a scene object. The engine calls the hooks on the main thread:
