@@ -1,0 +1,52 @@
+using System.Numerics;
+
+namespace Foothold.Engine.Scenes;
+
+/// <summary>
+/// Position and scale of a scene object relative to its parent, in world units (y up).
+/// World values follow the parent chain: world = parent world + parent world scale × local.
+/// </summary>
+public sealed class Transform
+{
+    internal Transform(SceneObject owner) => SceneObject = owner;
+
+    public SceneObject SceneObject { get; }
+
+    public Vector3 LocalPosition { get; set; }
+
+    public Vector3 LocalScale { get; set; } = Vector3.One;
+
+    public Vector3 WorldPosition
+    {
+        get
+        {
+            var parent = SceneObject.Parent;
+            return parent == null ? LocalPosition : parent.Transform.WorldPosition + parent.Transform.WorldScale * LocalPosition;
+        }
+        set
+        {
+            var parent = SceneObject.Parent;
+            if (parent == null) { LocalPosition = value; return; }
+            var scale = parent.Transform.WorldScale;
+            var offset = value - parent.Transform.WorldPosition;
+            // A flattened parent axis cannot place a child anywhere but on it.
+            LocalPosition = new Vector3(
+                scale.X == 0f ? 0f : offset.X / scale.X,
+                scale.Y == 0f ? 0f : offset.Y / scale.Y,
+                scale.Z == 0f ? 0f : offset.Z / scale.Z);
+        }
+    }
+
+    /// <summary>Product of the local scales up the parent chain.</summary>
+    public Vector3 WorldScale
+    {
+        get
+        {
+            var parent = SceneObject.Parent;
+            return parent == null ? LocalScale : parent.Transform.WorldScale * LocalScale;
+        }
+    }
+
+    /// <summary>The world position's x and y.</summary>
+    public Vector2 Position2D => new(WorldPosition.X, WorldPosition.Y);
+}

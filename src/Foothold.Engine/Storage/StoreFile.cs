@@ -1,0 +1,225 @@
+using System.Text.Json;
+using Foothold.Engine.Logging;
+
+namespace Foothold.Engine.Storage;
+
+/// <summary>
+/// One store file with its backup (".bak") and write file (".tmp") beside it. A write goes to the temp file,
+/// is flushed to disk and then replaces the file, the replaced file becoming the backup, so a crash at any
+/// moment leaves a sound file somewhere. A file found broken at open is moved aside on the next write rather
+/// than becoming the backup, so the last good file is never pushed out by a broken one.
+/// </summary>
+internal sealed class StoreFile
+{
+    private readonly string _what;
+    private bool _brokenMainPending;
+
+    /// <param name="path">The store's file.</param>
+    /// <param name="what">Name of the store in messages to the player and the log, for example "存档".</param>
+    public StoreFile(string path, string what)
+    {
+        FilePath = Path.GetFullPath(path);
+        _what = what;
+    }
+
+    public string FilePath { get; }
+    public string BackupPath => FilePath + ".bak";
+    public string TempPath => FilePath + ".tmp";
+
+    /// <summary>
+    /// Reads the file, falling back to a leftover complete temp file and then the backup.
+    /// Never throws; returns the root object, or null when nothing sound exists.
+    /// </summary>
+    public JsonDocument? Load(out StoreLoadStatus status, out string? problem)
+    {
+        problem = null;
+        var main = TryRead(FilePath, out var mainProblem);
+        var mainExists = File.Exists(FilePath);
+        if (main is not null)
+        {
+            status = StoreLoadStatus.Loaded;
+            // A temp file beside a sound file is a write that never got committed; the file is the last save.
+            DeleteQuietly(TempPath);
+            return main;
+        }
+
+        if (mainExists)
+        {
+            _brokenMainPending = true;
+            problem = $"{_what}文件损坏：{mainProblem}";
+            Log.Error($"{_what}文件 {FilePath} 读不出来：{mainProblem}");
+        }
+
+        var temp = File.Exists(TempPath) ? TryRead(TempPath, out _) : null;
+        if (temp is not null)
+        {
+            status = StoreLoadStatus.RecoveredFromTemp;
+            problem = mainExists ? $"{problem}，已从未写完的新{_what}恢复" : null;
+            Log.Warning($"{_what}：用上次中断时留下的 {TempPath} 恢复");
+            PromoteTemp();
+            return temp;
+        }
+        DeleteQuietly(TempPath);
+
+        var backup = File.Exists(BackupPath) ? TryRead(BackupPath, out _) : null;
+        if (backup is not null)
+        {
+            status = StoreLoadStatus.RestoredFromBackup;
+            problem = mainExists ? $"{problem}，已从备份恢复" : $"{_what}文件不见了，已从备份恢复";
+            Log.Warning($"{_what}：改用备份 {BackupPath}");
+            return backup;
+        }
+
+        if (mainExists)
+        {
+            status = StoreLoadStatus.Unreadable;
+            problem = $"{problem}，也没有可用的备份";
+            Log.Error($"{_what}没有可用的备份，从空白开始");
+        }
+        else
+        {
+            status = StoreLoadStatus.NoFile;
+        }
+        return null;
+    }
+
+    /// <summary>Writes the whole file atomically. False (and a log entry) on any IO failure; the old file stays as it was.</summary>
+    public bool Write(ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            var directory = Path.GetDirectoryName(FilePath);
+            if (!string.IsNullOrEmpty(directory))
+                Directory.CreateDirectory(directory);
+
+            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (_brokenMainPending)
+            {
+                MoveBrokenAside();
+                _brokenMainPending = false;
+            }
+            Commit();
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            Log.Error($"{_what}写入失败（{FilePath}）：{ex.Message}。原来的文件没有动");
+            DeleteQuietly(TempPath);
+            return false;
+        }
+    }
+
+    private void Commit()
+    {
+        if (!File.Exists(FilePath))
+        {
+            File.Move(TempPath, FilePath);
+            return;
+        }
+        try
+        {
+            File.Replace(TempPath, FilePath, BackupPath, ignoreMetadataErrors: true);
+        }
+        catch (Exception ex) when (ex is IOException or PlatformNotSupportedException or UnauthorizedAccessException)
+        {
+            // Some file systems refuse Replace. Moving by hand leaves, at worst, the backup and the temp file,
+            // and opening recovers from those.
+            if (!File.Exists(TempPath))
+                throw;
+            File.Move(FilePath, BackupPath, overwrite: true);
+            File.Move(TempPath, FilePath);
+        }
+    }
+
+    private void MoveBrokenAside()
+    {
+        if (!File.Exists(FilePath))
+            return;
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var aside = $"{FilePath}.broken-{stamp}";
+        for (var n = 2; File.Exists(aside); n++)
+            aside = $"{FilePath}.broken-{stamp}-{n}";
+        File.Move(FilePath, aside);
+        Log.Warning($"损坏的{_what}文件已另存为 {aside}");
+    }
+
+    private void PromoteTemp()
+    {
+        try
+        {
+            if (_brokenMainPending)
+            {
+                MoveBrokenAside();
+                _brokenMainPending = false;
+            }
+            File.Move(TempPath, FilePath);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{_what}：恢复的文件没能放回原处（{ex.Message}），下次保存时再写");
+        }
+    }
+
+    private JsonDocument? TryRead(string path, out string? problem)
+    {
+        problem = null;
+        if (!File.Exists(path))
+        {
+            problem = "文件不存在";
+            return null;
+        }
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            problem = $"无法读取（{ex.Message}）";
+            return null;
+        }
+
+        var span = bytes.AsMemory();
+        if (span.Span.StartsWith("\uFEFF"u8))
+            span = span[3..];
+        if (span.Span.Trim(" \t\r\n"u8).IsEmpty)
+        {
+            problem = "文件是空的";
+            return null;
+        }
+        try
+        {
+            var document = JsonDocument.Parse(span, new JsonDocumentOptions { AllowTrailingCommas = true });
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                document.Dispose();
+                problem = "内容不是预期的格式";
+                return null;
+            }
+            return document;
+        }
+        catch (JsonException ex)
+        {
+            problem = $"内容不完整或不是有效的数据（第 {(ex.LineNumber ?? 0) + 1} 行附近）";
+            return null;
+        }
+    }
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"无法删除残留文件 {path}：{ex.Message}");
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Foothold.Engine.Hosting;
+using Foothold.Engine.Rendering;
+using Foothold.Engine.Scenes;
+
+namespace Foothold.Engine.Tests.SceneTests;
+
+public class SceneRenderTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    private SpriteRenderer Sprite(string texture, int order, float x = 0, float y = 0)
+    {
+        var o = _host.Scene.Create(texture);
+        o.Transform.LocalPosition = new Vector3(x, y, 0);
+        var s = o.AddComponent<SpriteRenderer>();
+        s.Texture = texture;
+        s.SortingOrder = order;
+        return s;
+    }
+
+    [Fact]
+    public void Sprites_draw_by_sorting_order_then_creation_through_the_camera()
+    {
+        var cam = _host.Scene.Create("camera");
+        cam.Transform.LocalPosition = new Vector3(1, 1, 0);
+        cam.AddComponent<Camera2D>();
+        Sprite("front", 5);
+        Sprite("backA", 0, x: 1, y: 1);
+        Sprite("backB", 0);
+        Sprite("hidden", -1).Visible = false;
+
+        var list = _host.Render();
+        var sprites = list.Items.ToArray().Where(c => c.Kind == DrawKind.Sprite).ToList();
+        Assert.Equal(["backA", "backB", "front"], sprites.Select(c => c.Text));
+        // Camera at (1,1): the sprite at (1,1) sits on the design centre; one unit is 100 pixels.
+        Assert.Equal(new Vector2(960, 540), sprites[0].Rect.Center);
+        Assert.Equal(new Vector2(100, 100), sprites[0].Rect.Size);
+        // The sprite at the world origin is one unit left and one unit down: design y grows downwards.
+        Assert.Equal(new Vector2(860, 640), sprites[1].Rect.Center);
+    }
+
+    [Fact]
+    public void Without_a_camera_no_world_sprite_is_drawn()
+    {
+        Sprite("s", 0);
+        Assert.DoesNotContain(_host.Render().Items.ToArray(), c => c.Kind == DrawKind.Sprite);
+    }
+
+    [Fact]
+    public void Negative_scale_mirrors_the_sprite()
+    {
+        _host.Scene.Create("camera").AddComponent<Camera2D>();
+        var s = Sprite("s", 0);
+        s.Transform.LocalScale = new Vector3(-1, 1, 1);
+        var cmd = _host.Render().Items[0];
+        Assert.True(cmd.FlipX);
+        Assert.Equal(100, cmd.Rect.Width);
+    }
+}
