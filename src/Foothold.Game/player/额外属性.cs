@@ -1,3 +1,5 @@
+using Foothold.Engine.Reactive;
+
 namespace 角色部分.属性部分;
 
 /// <summary>
@@ -10,7 +12,7 @@ public sealed class 额外属性
     public float 倍率;
     public float 最小值;
     public float 暂存值;
-    public float 最终数值 { get; private set; }
+    public Observable<float> 最终数值 { get; } = new();
 
     /// <summary>Designer data starts from 1 × 1 with no floor.</summary>
     public 额外属性()
@@ -18,7 +20,6 @@ public sealed class 额外属性
         数值 = 1f;
         倍率 = 1f;
         最小值 = 0f;
-        最终数值 = 0f;
     }
 
     public 额外属性(float 数值, float 倍率, float 最小值)
@@ -26,7 +27,7 @@ public sealed class 额外属性
         this.数值 = 数值;
         this.倍率 = 倍率;
         this.最小值 = 最小值;
-        最终数值 = 数值 * 倍率;
+        最终数值.Value = 数值 * 倍率;
     }
 
     /// <summary>The character's own copy of a configured attribute; the stash starts empty.</summary>
@@ -44,19 +45,19 @@ public sealed class 额外属性
     public void 修改数值(float d)
     {
         数值 += d;
-        最终数值 = 数值 * 倍率;
+        最终数值.Value = 数值 * 倍率;
     }
 
     public void 修改倍率(float d)
     {
         倍率 += d;
-        最终数值 = 倍率 * 数值;
+        最终数值.Value = 倍率 * 数值;
     }
 
     public void 从暂存值中恢复()
     {
         数值 = 暂存值;
-        最终数值 = 数值 * 倍率;
+        最终数值.Value = 数值 * 倍率;
     }
 
     public void 加载最小值(float v) => 最小值 = v;
