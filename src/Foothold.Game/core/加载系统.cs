@@ -55,6 +55,10 @@ public sealed class 加载系统 : Component
 
     private void 启动(bool 继续)
     {
+        if (继续 && 系统部分.存档.当前.无法继续的原因() is { } 原因)
+        {
+            throw new 存档读取异常("", 原因);
+        }
         var 玩家 = Scene.FindFirst<玩家>() ?? throw new InvalidOperationException("游戏场景里没有玩家");
         音效管理器.Instance!.初始化();
         时间管理器.Instance!.初始化(继续);

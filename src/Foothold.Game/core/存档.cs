@@ -12,6 +12,9 @@ public sealed class 存档
 
     private static 存档? _当前;
 
+    // Once the game has written the file, what was found at open no longer describes it.
+    private bool _是否已写盘;
+
     private 存档(SaveStore 存储, PreferencesStore 偏好)
     {
         this.存储 = 存储;
@@ -97,5 +100,32 @@ public sealed class 存档
     }
 
     /// <summary>Writes the file; false (already logged) when the disk refused. Skipped while writing is held back.</summary>
-    public bool 写盘() => 是否暂缓写盘 || 存储.Flush();
+    public bool 写盘()
+    {
+        if (是否暂缓写盘)
+        {
+            return true;
+        }
+        var written = 存储.Flush();
+        _是否已写盘 |= written;
+        return written;
+    }
+
+    /// <summary>
+    /// Why the file cannot be continued at all (there is none, or it could not be read and no sound copy was
+    /// found), or null when it can be tried.
+    /// </summary>
+    public string? 无法继续的原因()
+    {
+        if (_是否已写盘 || 存储.FilePath is null)
+        {
+            return null;
+        }
+        return 存储.LoadStatus switch
+        {
+            StoreLoadStatus.NoFile => "没有存档文件",
+            StoreLoadStatus.Unreadable => 存储.LoadProblem ?? "存档文件无法读取",
+            _ => null,
+        };
+    }
 }

@@ -174,6 +174,44 @@ public class 存档流程Tests
         }
     }
 
+    [Theory]
+    [InlineData("这不是存档")]
+    [InlineData("{\"天数\": 3, \"饱食")]
+    [InlineData(null)]
+    public void 存档文件损坏或不存在时继续_开始新游戏(string? content)
+    {
+        var dir = 游戏测试台.新目录();
+        try
+        {
+            Directory.CreateDirectory(dir);
+            if (content is not null)
+            {
+                File.WriteAllText(Path.Combine(dir, "save.json"), content);
+            }
+            using var bench = 游戏测试台.启动(true, dir);
+            Assert.True(开局结果.存档无法读取);
+            Assert.Equal(1, bench.时间.当前天数());
+            Assert.Equal(100f, bench.属性(基础属性类型.心情).当前值.Value);
+            Assert.Equal(1, bench.存档.能否保存);
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+
+    [Fact]
+    public void 同一进程里先新游戏再继续_不受打开时的文件状态影响()
+    {
+        using var first = 游戏测试台.启动(false);
+        first.时间.天数 = 2;
+        first.时间.结束这一天(7);
+        加载.是否继续游戏 = true;
+        first.Host.LoadScene(游戏场景.场景名称);
+        Assert.False(开局结果.存档无法读取);
+        Assert.Equal(2, 时间管理器.Instance!.当前天数());
+    }
+
     [Fact]
     public void 死亡后能否保存为负一_继续按钮不可用()
     {
