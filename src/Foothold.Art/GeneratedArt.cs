@@ -154,8 +154,11 @@ public sealed class GeneratedArt : IArtSource
         Add("ui/coin", UiPainter.Coin);
         Add("ui/scrap", UiPainter.Scrap);
         Add("ui/clock", UiPainter.Clock);
-        Add("ui/title_bg", UiPainter.TitleBackground);
+        Add("ui/title_bg", () => UiPainter.TitleBackground(Picture));
     }
+
+    private PixelImage Picture(string path) =>
+        TryGetImage(path, out var image) ? image : throw new InvalidOperationException($"缺少图像: {path}");
 
     private void Add(string path, Func<PixelImage> maker) => _makers.Add(path, maker);
 }

@@ -70,8 +70,15 @@ void Time()
     long music = sw.ElapsedMilliseconds;
     sw.Restart();
     var single = new GeneratedArt();
-    foreach (string path in single.ImagePaths) single.TryGetImage(path, out _);
+    var costs = new List<(double Ms, string Path)>();
+    foreach (string path in single.ImagePaths)
+    {
+        var one = Stopwatch.StartNew();
+        single.TryGetImage(path, out _);
+        costs.Add((one.Elapsed.TotalMilliseconds, path));
+    }
     long serial = sw.ElapsedMilliseconds;
+    foreach (var (ms, path) in costs.OrderByDescending(c => c.Ms).Take(8)) Console.WriteLine($"  {path}: {ms:f1} ms");
     Console.WriteLine($"全部图像(并行, {Environment.ProcessorCount} 核): {images} ms");
     Console.WriteLine($"全部图像(单线程): {serial} ms");
     Console.WriteLine($"全部音效: {effects} ms");

@@ -28,10 +28,10 @@ public sealed class SynthBuffer
     {
         int s0 = (int)(start * SampleRate), n = (int)(duration * SampleRate);
         float phase = 0, dt = 1f / SampleRate;
-        for (int i = 0; i < n; i++)
+        float glide = n > 1 ? MathF.Pow(freqTo / freqFrom, 1f / n) : 1, f0 = freqFrom;
+        for (int i = 0; i < n; i++, f0 *= glide)
         {
-            float t = i * dt, k = i / (float)n;
-            float f = freqFrom * MathF.Pow(freqTo / freqFrom, k);
+            float t = i * dt, f = f0;
             if (vibrato > 0) f *= 1 + vibrato * MathF.Sin(t * MathF.Tau * 5.5f);
             phase += f * dt;
             phase -= MathF.Floor(phase);
@@ -81,17 +81,29 @@ public sealed class SynthBuffer
         int s0 = (int)(start * SampleRate), n = (int)(duration * SampleRate);
         float dt = 1f / SampleRate;
         const int Partials = 4;
-        Span<float> phase = stackalloc float[Partials];
+        // Each partial is a rotating, shrinking phasor: no sine or exponential per sample.
+        Span<float> re = stackalloc float[Partials], im = stackalloc float[Partials];
+        Span<float> cr = stackalloc float[Partials], ci = stackalloc float[Partials];
+        for (int k = 0; k < Partials; k++)
+        {
+            float pk = k + 1, w = MathF.Tau * freq * pk * (1 + 0.0007f * k) * dt;
+            float decay = MathF.Exp(-(1.4f + 1.6f * k) * dt);
+            cr[k] = MathF.Cos(w) * decay;
+            ci[k] = MathF.Sin(w) * decay;
+            re[k] = 0;
+            im[k] = 1f / (pk * pk);
+        }
         for (int i = 0; i < n; i++)
         {
-            float t = i * dt, v = 0;
+            float v = 0;
             for (int k = 0; k < Partials; k++)
             {
-                float pk = k + 1;
-                phase[k] += freq * pk * (1 + 0.0007f * k) * dt;
-                if (phase[k] >= 1) phase[k] -= 1;
-                v += MathF.Sin(phase[k] * MathF.Tau) / (pk * pk) * MathF.Exp(-t * (1.4f + 1.6f * k));
+                float r = re[k] * cr[k] - im[k] * ci[k];
+                im[k] = re[k] * ci[k] + im[k] * cr[k];
+                re[k] = r;
+                v += im[k];
             }
+            float t = i * dt;
             float attack = MathF.Min(1, t / 0.004f), release = i > n - 600 ? (n - i) / 600f : 1;
             Add(s0 + i, v * amp * attack * release);
         }

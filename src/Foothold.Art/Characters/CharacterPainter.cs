@@ -141,7 +141,7 @@ public static class CharacterPainter
                 c.FillRoundedRect(cx - 30, cy - 14, 9, 7, 3, look.Accent);
                 break;
             case HairStyle.Beanie:
-                c.FillEllipse(cx - 16, cy + 2, 12, 16, look.Hair);
+                c.FillEllipse(cx - 22, cy + 4, 8, 12, look.Hair);
                 c.FillEllipse(cx - 1, cy - 12, 30, 22, look.Headwear);
                 c.FillRoundedRect(cx - 31, cy - 12, 60, 12, 5, Rgba.Shade(look.Headwear, 0.85f));
                 c.FillCircle(cx - 4, cy - 34, 6, Rgba.Shade(look.Headwear, 1.15f));

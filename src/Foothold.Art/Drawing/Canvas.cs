@@ -162,7 +162,7 @@ public sealed class Canvas
 
     public void VerticalGradient(float x, float y, float w, float h, uint top, uint bottom)
     {
-        Bounds(x, y, w, h, out int x0, out int y0, out int x1, out int y1);
+        AreaBounds(x, y, w, h, out int x0, out int y0, out int x1, out int y1);
         for (int py = y0; py < y1; py++)
         {
             uint c = Rgba.Mix(top, bottom, h <= 1 ? 0 : (py + 0.5f - y) / h);
@@ -172,7 +172,7 @@ public sealed class Canvas
 
     public void HorizontalGradient(float x, float y, float w, float h, uint left, uint right)
     {
-        Bounds(x, y, w, h, out int x0, out int y0, out int x1, out int y1);
+        AreaBounds(x, y, w, h, out int x0, out int y0, out int x1, out int y1);
         for (int px = x0; px < x1; px++)
         {
             uint c = Rgba.Mix(left, right, w <= 1 ? 0 : (px + 0.5f - x) / w);
@@ -183,7 +183,7 @@ public sealed class Canvas
     /// <summary>Lightens or darkens already painted pixels in a band: the gentle light from above.</summary>
     public void ShadeVertical(float x, float y, float w, float h, float topFactor, float bottomFactor)
     {
-        Bounds(x, y, w, h, out int x0, out int y0, out int x1, out int y1);
+        AreaBounds(x, y, w, h, out int x0, out int y0, out int x1, out int y1);
         for (int py = y0; py < y1; py++)
         {
             float f = topFactor + (bottomFactor - topFactor) * Math.Clamp((py + 0.5f - y) / h, 0, 1);
@@ -198,7 +198,7 @@ public sealed class Canvas
     /// <summary>Speckles painted pixels by up to ±amount of brightness, the grain that keeps flat fills from looking plastic.</summary>
     public void Grain(float x, float y, float w, float h, float amount, uint seed)
     {
-        Bounds(x, y, w, h, out int x0, out int y0, out int x1, out int y1);
+        AreaBounds(x, y, w, h, out int x0, out int y0, out int x1, out int y1);
         for (int py = y0; py < y1; py++)
             for (int px = x0; px < x1; px++)
             {
@@ -216,32 +216,60 @@ public sealed class Canvas
     public void Outline(int thickness, uint? fixedColor = null)
     {
         uint[] src = (uint[])_px.Clone();
-        for (int y = 0; y < Height; y++)
-            for (int x = 0; x < Width; x++)
+        int w = Width, h = Height, t = thickness;
+        // Count opaque pixels in a sliding row window first, so pixels far from any shape are skipped cheaply.
+        var near = new int[w * h];
+        for (int y = 0; y < h; y++)
+        {
+            int count = 0, row = y * w;
+            for (int d = -t; d <= t; d++) count += IsSolid(src, row, d, w) ? 1 : 0;
+            near[row] = count;
+            for (int x = 1; x < w; x++)
             {
-                if (src[y * Width + x] >> 24 >= 128) continue;
-                uint best = 0;
-                float bestD = float.MaxValue;
-                for (int dy = -thickness; dy <= thickness; dy++)
+                count += (IsSolid(src, row, x + t, w) ? 1 : 0) - (IsSolid(src, row, x - t - 1, w) ? 1 : 0);
+                near[row + x] = count;
+            }
+        }
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                if (src[y * w + x] >> 24 >= 128) continue;
+                bool any = false;
+                for (int dy = -t; dy <= t && !any; dy++)
                 {
                     int ny = y + dy;
-                    if ((uint)ny >= (uint)Height) continue;
-                    for (int dx = -thickness; dx <= thickness; dx++)
+                    if ((uint)ny < (uint)h && near[ny * w + x] > 0) any = true;
+                }
+                if (!any) continue;
+                uint best = 0;
+                float bestD = float.MaxValue;
+                for (int dy = -t; dy <= t; dy++)
+                {
+                    int ny = y + dy;
+                    if ((uint)ny >= (uint)h) continue;
+                    for (int dx = -t; dx <= t; dx++)
                     {
                         int nx = x + dx;
-                        if (WrapHorizontally) nx = (nx + Width) % Width;
-                        else if ((uint)nx >= (uint)Width) continue;
-                        uint c = src[ny * Width + nx];
+                        if (WrapHorizontally) nx = (nx + w) % w;
+                        else if ((uint)nx >= (uint)w) continue;
+                        uint c = src[ny * w + nx];
                         if (c >> 24 < 128) continue;
                         float d = dx * dx + dy * dy;
                         if (d < bestD) { bestD = d; best = c; }
                     }
                 }
-                if (bestD > (thickness + 0.5f) * (thickness + 0.5f)) continue;
+                if (bestD > (t + 0.5f) * (t + 0.5f)) continue;
                 uint line = fixedColor ?? Rgba.LineOf(best);
-                float edge = Math.Clamp(thickness + 0.5f - MathF.Sqrt(bestD), 0, 1);
+                float edge = Math.Clamp(t + 0.5f - MathF.Sqrt(bestD), 0, 1);
                 Blend(x, y, line | 0xFF000000u, edge);
             }
+    }
+
+    private bool IsSolid(uint[] src, int row, int x, int w)
+    {
+        if (WrapHorizontally) x = ((x % w) + w) % w;
+        else if ((uint)x >= (uint)w) return false;
+        return src[row + x] >> 24 >= 128;
     }
 
     /// <summary>Copies another image in, scaled by box filtering, alpha-blended.</summary>
@@ -249,6 +277,23 @@ public sealed class Canvas
     {
         Bounds(x, y, w, h, out int x0, out int y0, out int x1, out int y1);
         float sx = src.Width / w, sy = src.Height / h;
+        if (sx <= 1 && sy <= 1)
+        {
+            // Same size or larger: one source pixel per target pixel is enough.
+            for (int py = y0; py < y1; py++)
+            {
+                int iy = (int)((py + 0.5f - y) * sy);
+                if ((uint)iy >= (uint)src.Height) continue;
+                for (int px = x0; px < x1; px++)
+                {
+                    int ix = (int)((px + 0.5f - x) * sx);
+                    if ((uint)ix >= (uint)src.Width) continue;
+                    uint c = src.Pixels[iy * src.Width + ix];
+                    if (c >> 24 != 0) Blend(px, py, c | 0xFF000000u, Rgba.A(c) / 255f);
+                }
+            }
+            return;
+        }
         for (int py = y0; py < y1; py++)
         {
             float fy0 = (py - y) * sy, fy1 = fy0 + sy;
@@ -306,6 +351,24 @@ public sealed class Canvas
         return y * Width + x;
     }
 
+    /// <summary>Exact pixel span for operations that touch each pixel once (no soft edge margin).</summary>
+    private void AreaBounds(float x, float y, float w, float h, out int x0, out int y0, out int x1, out int y1)
+    {
+        y0 = Math.Max(0, (int)MathF.Floor(y));
+        y1 = Math.Min(Height, (int)MathF.Ceiling(y + h));
+        x0 = (int)MathF.Floor(x);
+        x1 = (int)MathF.Ceiling(x + w);
+        if (WrapHorizontally)
+        {
+            if (x1 - x0 > Width) x1 = x0 + Width;
+        }
+        else
+        {
+            x0 = Math.Max(0, x0);
+            x1 = Math.Min(Width, x1);
+        }
+    }
+
     private void Bounds(float x, float y, float w, float h, out int x0, out int y0, out int x1, out int y1)
     {
         y0 = Math.Max(0, (int)MathF.Floor(y - 1));
@@ -314,7 +377,8 @@ public sealed class Canvas
         x1 = (int)MathF.Ceiling(x + w + 1);
         if (WrapHorizontally)
         {
-            if (x1 - x0 > Width) x1 = x0 + Width;
+            // Wider than the canvas: every column is reached, and columns outside the shape get no cover.
+            if (x1 - x0 > Width + 4) { x0 = -2; x1 = Width + 2; }
         }
         else
         {

@@ -3,7 +3,8 @@ namespace Foothold.Art.Items;
 /// <summary>Picks an item's drawing from words in its name, falling back on what its tag usually is.</summary>
 public static class IconShapeChooser
 {
-    // Checked in order, so "面包" (bread) is found before "包" (bag) and "啤酒" before "酒".
+    // A Chinese name ends in what the thing is ("牛肉面" is noodles, "牛奶" is milk), so the word that
+    // ends last wins; on a tie the longer word wins, so "面包" (bread) beats "包" (bag).
     private static readonly (string Word, IconShape Shape)[] Keywords =
     [
         ("面包", IconShape.Bread), ("包子", IconShape.Bun), ("馒头", IconShape.Bun), ("饺", IconShape.Dumplings),
@@ -49,8 +50,20 @@ public static class IconShapeChooser
 
     private static IconShape? FromName(string name)
     {
+        IconShape? best = null;
+        int bestEnd = -1, bestLength = 0;
         foreach (var (word, shape) in Keywords)
-            if (name.Contains(word, StringComparison.Ordinal)) return shape;
-        return null;
+        {
+            int at = name.LastIndexOf(word, StringComparison.Ordinal);
+            if (at < 0) continue;
+            int end = at + word.Length;
+            if (end > bestEnd || (end == bestEnd && word.Length > bestLength))
+            {
+                best = shape;
+                bestEnd = end;
+                bestLength = word.Length;
+            }
+        }
+        return best;
     }
 }

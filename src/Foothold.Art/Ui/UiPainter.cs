@@ -1,6 +1,5 @@
 using Foothold.Art.Characters;
 using Foothold.Art.Drawing;
-using Foothold.Art.World;
 
 namespace Foothold.Art.Ui;
 
@@ -110,7 +109,7 @@ public static class UiPainter
                 c.FillCircle(32, 32, 30, Rgba.Hex("#EADBC0"));
                 var figure = CharacterPainter.Paint(StreetCast.Passerby(kind), false, 0);
                 var portrait = new Canvas(IconSize, IconSize);
-                portrait.Draw(figure, -8, -4, 96 * 0.85f, 192 * 0.85f);
+                portrait.Draw(figure, -2, 2, 96 * 0.72f, 192 * 0.72f);
                 // Keep the head and shoulders inside the round frame.
                 for (int y = 0; y < IconSize; y++)
                     for (int x = 0; x < IconSize; x++)
@@ -127,24 +126,25 @@ public static class UiPainter
     }
 
     /// <summary>The main menu backdrop: the street at dusk, darkened towards the edges.</summary>
-    public static PixelImage TitleBackground()
+    /// <param name="picture">Looks up the already generated street pictures by path.</param>
+    public static PixelImage TitleBackground(Func<string, PixelImage> picture)
     {
-        const string period = "下午";
         var c = new Canvas(1920, 1080);
-        c.Draw(BackgroundPainter.Sky(period), 0, 0, 1920, 1080);
-        c.Draw(BackgroundPainter.Far(period), 0, 300, 1920, 480);
-        c.Draw(BackgroundPainter.Mid(period), 0, 300, 1920, 600);
-        c.Draw(BackgroundPainter.Near(period), 0, 660, 1920, 260);
-        var ground = BackgroundPainter.Ground();
+        c.Draw(picture("bg/下午/sky"), 0, 0, 1920, 1080);
+        c.Draw(picture("bg/下午/far"), 0, 300, 1920, 480);
+        c.Draw(picture("bg/下午/mid"), 0, 300, 1920, 600);
+        c.Draw(picture("bg/下午/near"), 0, 660, 1920, 260);
+        var ground = picture("bg/ground");
         for (int x = 0; x < 1920; x += 512) c.Draw(ground, x, 880, 512, 300);
-        c.Draw(PropPainter.Streetlamp(), 1500, 520, 90, 380);
-        c.Draw(CharacterPainter.Paint(StreetCast.Player, false, 0), 860, 720, 96, 192);
-        c.Draw(PetPainter.Paint(false, 0), 960, 840, 96, 72);
-        c.Draw(PropPainter.Bin(true), 700, 740, 140, 170);
-        c.VerticalGradient(0, 0, 1920, 300, Rgba.WithAlpha(0xFF101018u, 0.35f), Rgba.WithAlpha(0xFF101018u, 0));
-        c.VerticalGradient(0, 800, 1920, 280, Rgba.WithAlpha(0xFF101018u, 0), Rgba.WithAlpha(0xFF101018u, 0.5f));
-        c.HorizontalGradient(0, 0, 400, 1080, Rgba.WithAlpha(0xFF101018u, 0.4f), Rgba.WithAlpha(0xFF101018u, 0));
-        c.HorizontalGradient(1520, 0, 400, 1080, Rgba.WithAlpha(0xFF101018u, 0), Rgba.WithAlpha(0xFF101018u, 0.4f));
+        c.Draw(picture("world/streetlamp"), 1500, 520, 90, 380);
+        c.Draw(picture("world/bin_dug"), 700, 740, 140, 170);
+        c.Draw(picture("player/idle_0"), 860, 720, 96, 192);
+        c.Draw(picture("pet/idle_0"), 960, 840, 96, 72);
+        uint shade = 0xFF101018u;
+        c.VerticalGradient(0, 0, 1920, 300, Rgba.WithAlpha(shade, 0.35f), Rgba.WithAlpha(shade, 0));
+        c.VerticalGradient(0, 800, 1920, 280, Rgba.WithAlpha(shade, 0), Rgba.WithAlpha(shade, 0.5f));
+        c.HorizontalGradient(0, 0, 400, 1080, Rgba.WithAlpha(shade, 0.4f), Rgba.WithAlpha(shade, 0));
+        c.HorizontalGradient(1520, 0, 400, 1080, Rgba.WithAlpha(shade, 0), Rgba.WithAlpha(shade, 0.4f));
         return c.Image;
     }
 }

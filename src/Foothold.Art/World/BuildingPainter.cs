@@ -72,9 +72,10 @@ public static class BuildingPainter
             case "垃圾中转站": TransferStation(c); break;
             case "回收站": Recycling(c); break;
         }
+        c.Grain(0, 0, w, h, 0.035f, seed);
+        // The board goes on after the grain so the lettering sits on a clean surface.
         Sign(c, SignArea(kind));
         c.Outline(2);
-        c.Grain(0, 0, w, h, 0.035f, seed);
         c.ShadeVertical(0, 0, w, h, 1.06f, 0.9f);
         return c.Image;
     }
@@ -83,6 +84,9 @@ public static class BuildingPainter
 
     private static void Sign(Canvas c, SignRect r)
     {
+        uint bracket = Rgba.Hex("#4A3A30");
+        c.FillRect(r.X + 16, r.Y + r.Height, 6, 18, bracket);
+        c.FillRect(r.X + r.Width - 22, r.Y + r.Height, 6, 18, bracket);
         c.FillRoundedRect(r.X - 4, r.Y - 4, r.Width + 8, r.Height + 8, 8, Rgba.Hex("#5A3A2A"));
         c.FillRoundedRect(r.X, r.Y, r.Width, r.Height, 6, Board);
         c.FillRoundedRect(r.X, r.Y, r.Width, 6, 3, Rgba.Shade(Board, 1.05f));
