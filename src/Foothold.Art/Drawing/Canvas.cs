@@ -195,6 +195,23 @@ public sealed class Canvas
         }
     }
 
+    /// <summary>Mixes a colour into already painted pixels only, more towards the bottom: haze over distant shapes.</summary>
+    public void TintVertical(float x, float y, float w, float h, uint color, float topAmount, float bottomAmount)
+    {
+        AreaBounds(x, y, w, h, out int x0, out int y0, out int x1, out int y1);
+        for (int py = y0; py < y1; py++)
+        {
+            float t = topAmount + (bottomAmount - topAmount) * Math.Clamp((py + 0.5f - y) / h, 0, 1);
+            for (int px = x0; px < x1; px++)
+            {
+                int i = Index(px, py);
+                if (i < 0 || _px[i] >> 24 == 0) continue;
+                uint d = _px[i];
+                _px[i] = (Rgba.Mix(d, color, t) & 0x00FFFFFFu) | (d & 0xFF000000u);
+            }
+        }
+    }
+
     /// <summary>Speckles painted pixels by up to ±amount of brightness, the grain that keeps flat fills from looking plastic.</summary>
     public void Grain(float x, float y, float w, float h, float amount, uint seed)
     {

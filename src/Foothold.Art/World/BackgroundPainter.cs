@@ -33,7 +33,9 @@ public static class BackgroundPainter
         for (int i = 0; i < 7; i++)
         {
             float x = i * 960f / 7 + rng.Range(0, 80f), y = rng.Range(60, 300f), s = rng.Range(0.7f, 1.3f);
-            Cloud(c, x, y, s, Rgba.WithAlpha(p.Cloud, p.Stars ? 0.35f : 0.85f));
+            // Clouds are solid, pre-mixed with the sky behind them, so their puffs do not show overlaps.
+            uint sky = Rgba.Mix(p.SkyTop, p.SkyBottom, y / c.Height);
+            Cloud(c, x, y, s, Rgba.Mix(sky, p.Cloud, p.Stars ? 0.3f : 0.85f));
         }
         return c.Image;
     }
@@ -54,7 +56,7 @@ public static class BackgroundPainter
                     if (rng.Chance(p.LitShare)) c.FillRect(wx, wy, 6, 9, Rgba.WithAlpha(p.WindowLit, 0.7f));
             x += w - rng.Range(0, 20f);
         }
-        c.VerticalGradient(0, 300, c.Width, 180, Rgba.WithAlpha(p.SkyBottom, 0), Rgba.WithAlpha(p.SkyBottom, 0.45f));
+        c.TintVertical(0, 0, c.Width, c.Height, p.SkyBottom, 0.1f, 0.45f);
         return c.Image;
     }
 
@@ -89,7 +91,7 @@ public static class BackgroundPainter
         }
         c.Outline(2);
         c.ShadeVertical(0, 0, c.Width, c.Height, 1.05f, 0.92f);
-        c.VerticalGradient(0, 420, c.Width, 180, Rgba.WithAlpha(p.SkyBottom, 0), Rgba.WithAlpha(p.SkyBottom, 0.2f));
+        c.TintVertical(0, 300, c.Width, 300, p.SkyBottom, 0, 0.2f);
         return c.Image;
     }
 
