@@ -91,6 +91,19 @@ public sealed class GeneratedArtTests(ArtFixture fixture) : IClassFixture<ArtFix
         Assert.Contains("Music/0", _art.ClipPaths);
     }
 
+    [Fact]
+    public void GeneratingOnAllCoresGivesTheSamePicturesAsOneByOne()
+    {
+        var parallel = new GeneratedArt();
+        parallel.GenerateAll();
+        foreach (string path in new[] { "ui/title_bg", "passerby/瑜伽妹/walk_2", "building/图书馆", "bg/晚上/mid" })
+        {
+            parallel.TryGetImage(path, out var a);
+            _art.TryGetImage(path, out var b);
+            Assert.Equal(b.Pixels, a.Pixels);
+        }
+    }
+
     internal static int ColourDistance(uint a, uint b)
     {
         int d = 0;

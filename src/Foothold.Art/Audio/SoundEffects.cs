@@ -149,6 +149,7 @@ public static class SoundEffects
                 b.Tone(0, 0.1f, 440, 440, Wave.Sine, 0.3f, 0.005f, 20);
                 break;
         }
-        return b.ToClip();
+        // Square-wave buzzes sound much louder than their peak suggests, so they are kept lower.
+        return b.ToClip(name is "偷窃失败" or "拒绝" ? 0.45f : 0.8f);
     }
 }

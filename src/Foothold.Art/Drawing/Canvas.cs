@@ -212,7 +212,7 @@ public sealed class Canvas
         }
     }
 
-    /// <summary>Speckles painted pixels by up to ±amount of brightness, the grain that keeps flat fills from looking plastic.</summary>
+    /// <summary>Adds a fine grain of up to ±amount brightness to painted pixels, which keeps flat fills from looking plastic.</summary>
     public void Grain(float x, float y, float w, float h, float amount, uint seed)
     {
         AreaBounds(x, y, w, h, out int x0, out int y0, out int x1, out int y1);

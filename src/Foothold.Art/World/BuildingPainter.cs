@@ -98,7 +98,6 @@ public static class BuildingPainter
         Facade(c, 10, 60, w - 20, h - 60, wall, true);
         c.FillRect(0, 50, w, 16, Rgba.Shade(wall, 0.75f));
         Windows(c, 40, 90, w - 80, 2, 1, 70, 60, false);
-        Awning(c, 20, 248, w - 40, 44, awning, 0xFFF4F0E8u);
         c.FillRect(30, 292, w - 60, h - 302, Rgba.Shade(wall, 0.85f));
         c.FillRoundedRect(44, 304, 180, h - 314, 4, GlassWarm);
         if (shelves)
@@ -112,6 +111,7 @@ public static class BuildingPainter
             }
         }
         Door(c, w - 150, 304, 90, h - 304, Rgba.Hex("#4A6A7A"));
+        Awning(c, 20, 248, w - 40, 44, awning, 0xFFF4F0E8u);
     }
 
     private static void Restaurant(Canvas c)
