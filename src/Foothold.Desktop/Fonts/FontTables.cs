@@ -32,6 +32,19 @@ public static class FontTables
         return false;
     }
 
+    /// <summary>
+    /// Ascent minus descent over the em square. The rasteriser sizes fonts by that height, while
+    /// the game's font sizes mean the em (one Chinese character's width), so sizes are multiplied by this.
+    /// </summary>
+    public static float PixelHeightPerEm(ReadOnlySpan<byte> font)
+    {
+        if (!TryFindTable(font, "head", out int head, out _) || !TryFindTable(font, "hhea", out int hhea, out _)) return 1f;
+        int unitsPerEm = BigEndian.U16(font, head + 18);
+        int ascent = BigEndian.S16(font, hhea + 4), descent = BigEndian.S16(font, hhea + 6);
+        if (unitsPerEm == 0 || ascent - descent <= 0) return 1f;
+        return (ascent - descent) / (float)unitsPerEm;
+    }
+
     /// <summary>True when some Unicode character map of the font gives the code point a real glyph.</summary>
     public static bool HasGlyph(ReadOnlySpan<byte> font, int codePoint)
     {

@@ -30,7 +30,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly RenderList _frame = new();
     private readonly GameLifetime _lifetime = new();
-    private FontSystem _fonts = null!;
+    private GameFont _fonts = null!;
     private TextureCache _textures = null!;
     private RenderListRenderer _renderer = null!;
     private DesktopInput _input = null!;

@@ -1,4 +1,5 @@
 using FontStashSharp;
+using Foothold.Desktop.Text;
 using Foothold.Engine.Rendering;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -19,13 +20,13 @@ public sealed class RenderListRenderer : IDisposable
     private readonly SpriteBatch _batch;
     private readonly ShapeAtlas _shapes;
     private readonly TextureCache _textures;
-    private readonly FontSystem _fonts;
+    private readonly GameFont _fonts;
     private readonly RasterizerState _scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly Rectangle[] _clips = new Rectangle[MaxClipDepth];
     private int _clipDepth;
     private Letterbox _box;
 
-    public RenderListRenderer(GraphicsDevice device, TextureCache textures, FontSystem fonts)
+    public RenderListRenderer(GraphicsDevice device, TextureCache textures, GameFont fonts)
     {
         _device = device;
         _batch = new SpriteBatch(device);
@@ -132,7 +133,7 @@ public sealed class RenderListRenderer : IDisposable
     private void DrawText(in DrawCommand c)
     {
         if (string.IsNullOrEmpty(c.Text)) return;
-        var font = _fonts.GetFont(Text.FontSizes.Quantise(c.FontSize * _box.Scale));
+        var font = _fonts.AtSize(c.FontSize * _box.Scale);
         var at = ToScreen(c.Rect.X, c.Rect.Y);
         // Whole pixels keep small Chinese glyphs crisp.
         font.DrawText(_batch, c.Text, new Vector2(MathF.Round(at.X), MathF.Round(at.Y)), Premultiply(c.Color));

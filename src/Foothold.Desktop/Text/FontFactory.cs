@@ -6,7 +6,7 @@ namespace Foothold.Desktop.Text;
 /// <summary>Builds the glyph cache for the Chinese face.</summary>
 public static class FontFactory
 {
-    public static FontSystem Create(FontFace face)
+    public static GameFont Create(FontFace face)
     {
         var settings = new FontSystemSettings
         {
@@ -16,6 +16,6 @@ public static class FontFactory
         };
         var system = new FontSystem(settings);
         system.AddFont(face.Data);
-        return system;
+        return new GameFont(system, FontTables.PixelHeightPerEm(face.Data));
     }
 }
