@@ -23,6 +23,8 @@ public static class Program
             return ExitUsage;
         }
 
+        Foothold.Engine.Logging.Log.AddSink(new Foothold.Engine.Logging.TextWriterLogSink(Console.Error, includeInfo: false));
+
         var locator = FontLocator.ForThisMachine();
         var face = locator.Find();
         if (face == null)
