@@ -30,6 +30,7 @@ public sealed class EngineHost
     [ThreadStatic] private static EngineHost? t_current;
 
     private readonly List<PointerEvent> _pointerQueue = [];
+    private float _pendingScroll;
     private readonly List<(Key Key, bool Down)> _keyQueue = [];
     private readonly MainThreadSynchronizationContext _syncContext = new();
 
@@ -142,6 +143,9 @@ public sealed class EngineHost
     /// <summary>Queues a key change for the next <see cref="Step"/>.</summary>
     public void PostKey(Key key, bool down) => _keyQueue.Add((key, down));
 
+    /// <summary>Queues mouse-wheel notches (positive away from the user) for the next <see cref="Step"/>.</summary>
+    public void PostScroll(float notches) => _pendingScroll += notches;
+
     /// <summary>Loads a scene by name at the end of the current (or next) frame.</summary>
     public void LoadScene(string name) => Scenes.LoadScene(name);
 
@@ -156,6 +160,12 @@ public sealed class EngineHost
             catch (Exception ex) { Log.Exception(ex); }
         }
         _pointerQueue.Clear();
+        if (_pendingScroll != 0f)
+        {
+            try { Ui.DispatchScroll(_pendingScroll); }
+            catch (Exception ex) { Log.Exception(ex); }
+            _pendingScroll = 0f;
+        }
         for (int i = 0; i < _keyQueue.Count; i++)
         {
             var (key, down) = _keyQueue[i];

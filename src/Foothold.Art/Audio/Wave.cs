@@ -1,0 +1,3 @@
+namespace Foothold.Art.Audio;
+
+public enum Wave { Sine, Square, Saw, Triangle }

@@ -1,0 +1,74 @@
+using System.Globalization;
+
+namespace Foothold.Desktop.Hosting;
+
+/// <summary>The command line of the game.</summary>
+public sealed record HostOptions(string? ScreenshotPath, int Frames, string? DataDirectory, bool Fullscreen)
+{
+    public const int DefaultScreenshotFrames = 5;
+
+    public const string Usage =
+        "用法：Foothold [选项]\n" +
+        "  --screenshot 文件   渲染若干帧后把画面保存为 PNG 并退出\n" +
+        "  --frames 帧数       截图前渲染的帧数（默认 5）\n" +
+        "  --data-dir 目录     存档与设置的存放目录\n" +
+        "  --windowed          窗口模式启动（默认）\n" +
+        "  --fullscreen        全屏启动\n";
+
+    public bool TakesScreenshot => ScreenshotPath != null;
+
+    /// <summary>The options, or null with a Chinese reason when the command line is wrong.</summary>
+    public static HostOptions? TryParse(IReadOnlyList<string> args, out string? error)
+    {
+        string? screenshot = null, dataDir = null;
+        int? frames = null;
+        bool fullscreen = false;
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            switch (arg)
+            {
+                case "--screenshot":
+                    if (!TryValue(args, ref i, out screenshot, out error)) return null;
+                    break;
+                case "--frames":
+                    if (!TryValue(args, ref i, out string? text, out error)) return null;
+                    if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1)
+                    {
+                        error = $"--frames 需要一个正整数，而不是“{text}”";
+                        return null;
+                    }
+                    frames = n;
+                    break;
+                case "--data-dir":
+                    if (!TryValue(args, ref i, out dataDir, out error)) return null;
+                    break;
+                case "--windowed": fullscreen = false; break;
+                case "--fullscreen": fullscreen = true; break;
+                default:
+                    error = $"未知选项：{arg}";
+                    return null;
+            }
+        }
+        if (frames != null && screenshot == null)
+        {
+            error = "--frames 只能与 --screenshot 一起使用";
+            return null;
+        }
+        return new HostOptions(screenshot, frames ?? DefaultScreenshotFrames, dataDir, fullscreen);
+    }
+
+    private static bool TryValue(IReadOnlyList<string> args, ref int i, out string? value, out string? error)
+    {
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            value = null;
+            error = $"{args[i]} 后面缺少参数";
+            return false;
+        }
+        value = args[++i];
+        error = null;
+        return true;
+    }
+}

@@ -1,0 +1,42 @@
+using Foothold.Desktop.Hosting;
+
+namespace Foothold.Desktop.Tests.Hosting;
+
+public class HostOptionsTests
+{
+    [Fact]
+    public void No_options_is_a_windowed_game()
+    {
+        var o = HostOptions.TryParse([], out _);
+        Assert.Equal(new HostOptions(null, HostOptions.DefaultScreenshotFrames, null, false), o);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--screenshot", "/tmp/a.png" }, "/tmp/a.png", 5, null, false)]
+    [InlineData(new[] { "--screenshot", "a.png", "--frames", "10" }, "a.png", 10, null, false)]
+    [InlineData(new[] { "--fullscreen", "--data-dir", "/d" }, null, 5, "/d", true)]
+    [InlineData(new[] { "--fullscreen", "--windowed" }, null, 5, null, false)]
+    public void Options_are_read(string[] args, string? shot, int frames, string? dir, bool fullscreen)
+    {
+        var o = HostOptions.TryParse(args, out string? error);
+        Assert.Null(error);
+        Assert.Equal(new HostOptions(shot, frames, dir, fullscreen), o);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--bogus" }, "未知选项")]
+    [InlineData(new[] { "--screenshot" }, "缺少参数")]
+    [InlineData(new[] { "--screenshot", "--frames", "3" }, "缺少参数")]
+    [InlineData(new[] { "--screenshot", "a.png", "--frames", "0" }, "正整数")]
+    [InlineData(new[] { "--screenshot", "a.png", "--frames", "x" }, "正整数")]
+    [InlineData(new[] { "--frames", "3" }, "--screenshot")]
+    public void Bad_command_lines_are_refused_in_chinese(string[] args, string reason)
+    {
+        Assert.Null(HostOptions.TryParse(args, out string? error));
+        Assert.Contains(reason, error);
+    }
+
+    [Fact]
+    public void Unknown_option_exits_with_usage_code() =>
+        Assert.Equal(Program.ExitUsage, Program.Run(["--nope"], HostSetup.Empty));
+}
