@@ -1,1 +1,0 @@
-namespace Foothold.Game; internal static class Placeholder {}

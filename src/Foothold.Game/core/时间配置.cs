@@ -1,0 +1,44 @@
+namespace SO;
+
+/// <summary>
+/// The clock's designer values: scaled seconds per in-game minute and the hour at which the day ends.
+/// A tick of at most 0.5 s lets a thirty-fold fast-forward run thirty minutes per second at 60 frames,
+/// the pace the fade transitions count on.
+/// </summary>
+public sealed record 时间配置(float tick, int 结束小时)
+{
+    public const string 文件名 = "时间配置.json";
+
+    public static 时间配置 读取文件(string path)
+    {
+        var 文件 = Path.GetFileName(path);
+        string json;
+        try
+        {
+            json = File.ReadAllText(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            throw new 配置异常(文件, "(整个文件)", $"无法读取：{ex.Message}", ex);
+        }
+        return 解析(json, 文件);
+    }
+
+    public static 时间配置 解析(string json, string 文件)
+    {
+        var 读取 = new Json字段读取(文件);
+        using var document = 读取.解析(json);
+        var root = document.RootElement;
+        var tick = 读取.数字(root, "tick", "tick");
+        if (tick <= 0f || tick > 0.5f)
+        {
+            throw 读取.错误("tick", "应在0到0.5秒之间（不含0），否则快进跟不上黑场过渡");
+        }
+        var 结束小时 = 读取.整数(root, "结束小时", "结束小时");
+        if (结束小时 < 1 || 结束小时 > 48)
+        {
+            throw 读取.错误("结束小时", "应在1到48之间");
+        }
+        return new 时间配置(tick, 结束小时);
+    }
+}

@@ -1,0 +1,294 @@
+using Foothold.Engine.Scenes;
+using SO;
+using 提示部分;
+using 物品部分;
+using 管理器;
+using 管理器.UI部分;
+using 系统部分;
+using 角色部分.属性部分;
+
+namespace 角色部分.玩家部分;
+
+/// <summary>
+/// The character: its attributes, state flags and food-tag modifiers, the systems it owns, death and revive,
+/// and its part of the save. Every other part of the game changes the character through these operations.
+/// </summary>
+public sealed class 玩家 : Component
+{
+    public const string 位置键 = "位置";
+    public const string 当前天赋键 = "当前天赋Dict";
+    public const string 是否领养宠物键 = "是否领养宠物";
+    public const string 是否已获取公民身份键 = "是否已获取公民身份";
+    public const string 今日事件名称键 = "今日事件名称";
+    public const string 平常的一天 = "平常的一天";
+    public const float 复活最低值 = 30f;
+
+    /// <summary>Value input of the debug operations.</summary>
+    public float 数值;
+
+    /// <summary>Name input of the debug operations.</summary>
+    public string 词条名称 = "";
+
+    /// <summary>The character is dead; belongs to the process and is reset by every initialisation.</summary>
+    public static bool 是否死亡;
+
+    // Systems that keep state in the save, in the order they are built; they load in a second pass so that
+    // effects restored by one can reach every other.
+    private readonly List<接口部分.I存储> _存档系统List = [];
+
+    public Dictionary<基础属性类型, 基础属性> 基础属性Dict { get; private set; } = new();
+
+    public Dictionary<额外属性类型, 额外属性> 额外属性Dict { get; private set; } = new();
+
+    public Dictionary<状态类型, bool> 状态类型Dict { get; private set; } = new();
+
+    public Dictionary<物品二级标签类型, 二级标签物品数据> 二级标签属性Dict { get; private set; } = new();
+
+    /// <summary>True while movement is paused; interaction is refused meanwhile.</summary>
+    public bool 是否交互中 { get; private set; }
+
+    public static string 属性键(基础属性类型 t) => t + "属性";
+
+    public void 初始化(玩家配置 c, bool 是否继续游戏)
+    {
+        // The fade transition receives 暂停移动, 恢复移动 and 打开玩家死亡ui组件 here once it exists.
+        存储系统.Instance!.存储时.Add(Save);
+        状态类型Dict = new Dictionary<状态类型, bool>
+        {
+            [状态类型.入住收容所] = true,
+            [状态类型.使用公共厕所] = true,
+            [状态类型.自动拾取] = false,
+            [状态类型.免费公交] = false,
+            [状态类型.使用公交车] = true,
+        };
+        // The pending reward record is renewed here once rewards exist.
+        是否死亡 = false;
+        建立属性(c);
+        基础属性Dict[基础属性类型.饱食度].当前值.Subscribe(死亡检测, until: SceneObject);
+        基础属性Dict[基础属性类型.心情].当前值.Subscribe(死亡检测, until: SceneObject);
+        // Movement loads its animator from c and follows the final value of 速度 here once it exists.
+        建立系统(c, 是否继续游戏);
+        if (是否继续游戏)
+        {
+            读取系统存档();
+            Load();
+        }
+        else
+        {
+            开始新游戏();
+        }
+        var 时间 = 时间管理器.Instance!;
+        时间.开始((int)MathF.Round(额外属性Dict[额外属性类型.每日醒来时间].最终数值.Value, MidpointRounding.ToEven));
+        Ui组件管理器.Instance!.初始化(暂停移动, 恢复移动);
+        // The short-buff expiry subscribes to the ten-minute event first, once buffs exist.
+        时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.饱食度].随时间消耗);
+        时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.卫生].随时间消耗);
+        时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.心情].随时间消耗);
+        // The backpack's daily reset comes first at the end of a day, once the backpack exists.
+        时间.每日结束时.Add(更新垃圾箱);
+        时间.每日结束时.Add(更新街道垃圾);
+        // The overnight system subscribes to 户外过夜时, the HUD is bound and the daily boon page opens here
+        // once those exist.
+    }
+
+    public void 修改基础属性(基础属性类型 t, float d)
+    {
+        if (d == 0f)
+        {
+            return;
+        }
+        消息通道.添加消息($"<sprite={(int)t}>{符号整数数字(d)}");
+        基础属性Dict[t].修改当前值(d);
+    }
+
+    /// <summary><paramref name="p"/> is a signed fraction of the maximum.</summary>
+    public void 百分比修改基础属性(基础属性类型 t, float p)
+    {
+        if (p == 0f)
+        {
+            return;
+        }
+        消息通道.添加消息($"<sprite={(int)t}>{符号百分比数字(p)}");
+        基础属性Dict[t].百分比修改当前值(p);
+    }
+
+    public void 消耗品修改基础属性(物品二级标签类型 tag, 基础属性类型 t, float v)
+    {
+        if (v != 0f)
+        {
+            修改基础属性(t, 二级标签属性Dict[tag].数值计算(t, v));
+        }
+    }
+
+    public float 消耗品价格(物品二级标签类型 tag, float price) => 二级标签属性Dict[tag].价格计算(price);
+
+    public float 额外属性值(额外属性类型 t) => 额外属性Dict[t].获取数值();
+
+    public float 额外属性值(额外属性类型 t, float extra) => 额外属性Dict[t].获取数值(extra);
+
+    public void 修改额外属性(额外属性类型 t, float v) => 额外属性Dict[t].修改数值(v);
+
+    public void 暂停移动()
+    {
+        是否交互中 = true;
+        // Movement stops here once it exists.
+    }
+
+    public void 恢复移动()
+    {
+        是否交互中 = false;
+        // Movement resumes here once it exists.
+    }
+
+    /// <summary>Repeatable: the clamp may report the same drop below zero twice.</summary>
+    public void 死亡()
+    {
+        是否死亡 = true;
+        存档.当前.能否保存 = -1;
+        暂停移动();
+        // While a fade transition runs, it opens the death page when it ends.
+        打开玩家死亡ui组件();
+    }
+
+    public void 强制死亡()
+    {
+        是否死亡 = true;
+        百分比修改基础属性(基础属性类型.饱食度, -0.9f);
+        存档.当前.能否保存 = -1;
+        暂停移动();
+        打开玩家死亡ui组件();
+    }
+
+    public void 复活()
+    {
+        var 存档 = 系统部分.存档.当前;
+        foreach (var pair in 基础属性Dict)
+        {
+            pair.Value.数值重置(复活最低值);
+            存档.写入(属性键(pair.Key), pair.Value.当前值.Value);
+        }
+        存档.写盘();
+        是否死亡 = false;
+        存档.能否保存 = 1;
+        恢复移动();
+    }
+
+    public void 打开玩家死亡ui组件()
+    {
+        // Opens the death page through the page manager once pages exist.
+    }
+
+    // Debug operations, triggered by hand from the debug console; the others join with their systems.
+    public void 修改饱食度() => 修改基础属性(基础属性类型.饱食度, 数值);
+
+    public void 修改卫生() => 修改基础属性(基础属性类型.卫生, 数值);
+
+    public void 修改心情() => 修改基础属性(基础属性类型.心情, 数值);
+
+    public void 更新垃圾箱() => 垃圾箱管理器.Instance!.每日刷新(额外属性值(额外属性类型.垃圾箱更新概率));
+
+    public void 更新街道垃圾() =>
+        垃圾管理器.Instance!.加载垃圾((int)MathF.Round(额外属性值(额外属性类型.街道废品数量), MidpointRounding.ToEven), false);
+
+    public void Save()
+    {
+        var 存档 = 系统部分.存档.当前;
+        foreach (var pair in 基础属性Dict)
+        {
+            存档.写入(属性键(pair.Key), pair.Value.当前值.Value);
+        }
+        存档.写入(位置键, Transform.WorldPosition);
+        foreach (var system in _存档系统List)
+        {
+            system.Save();
+        }
+    }
+
+    public void Load()
+    {
+        var 存档 = 系统部分.存档.当前;
+        Transform.WorldPosition = 存档.读取(位置键, Transform.WorldPosition);
+        var 天赋 = 存档.读取(当前天赋键, new Dictionary<string, int>());
+        // The talents of this run are restored from 天赋 here, in the talent table's order, once talents exist.
+        _ = 天赋;
+        // An adopted pet is restored here, without writing, once pets exist.
+        _ = 存档.读取(是否领养宠物键, false);
+        foreach (var t in Enum.GetValues<基础属性类型>())
+        {
+            基础属性Dict[t].当前值.Value = 存档.读取(属性键(t), 10f);
+        }
+        垃圾管理器.Instance!.Load();
+    }
+
+    private void 建立属性(玩家配置 c)
+    {
+        额外属性Dict = new Dictionary<额外属性类型, 额外属性>(c.额外属性Dict.Count);
+        foreach (var pair in c.额外属性Dict)
+        {
+            额外属性Dict[pair.Key] = new 额外属性(pair.Value);
+        }
+        基础属性Dict = new Dictionary<基础属性类型, 基础属性>(3)
+        {
+            [基础属性类型.饱食度] = new 基础属性(c.基础属性Dict[基础属性类型.饱食度], 额外属性Dict[额外属性类型.饱食度流失速度]),
+            [基础属性类型.卫生] = new 基础属性(c.基础属性Dict[基础属性类型.卫生], 额外属性Dict[额外属性类型.卫生流失速度]),
+            [基础属性类型.心情] = new 基础属性(c.基础属性Dict[基础属性类型.心情], 额外属性Dict[额外属性类型.心情流失速度]),
+        };
+        二级标签属性Dict = new Dictionary<物品二级标签类型, 二级标签物品数据>();
+        foreach (var tag in Enum.GetValues<物品二级标签类型>())
+        {
+            二级标签属性Dict[tag] = new 二级标签物品数据();
+        }
+    }
+
+    /// <summary>
+    /// Builds the character's systems in their fixed order: bins, nights, triggers, work, levels, scrap,
+    /// money, begging, services, long buffs, short buffs, transfer station, library, fee, theft, backpack,
+    /// perks, achievements. Those that keep state join <see cref="_存档系统List"/> in that order.
+    /// </summary>
+    private void 建立系统(玩家配置 c, bool 是否继续游戏)
+    {
+        _存档系统List.Clear();
+        _ = c;
+        _ = 是否继续游戏;
+    }
+
+    /// <summary>Every system exists before any loads, so what one restores can reach all the others.</summary>
+    private void 读取系统存档()
+    {
+        foreach (var system in _存档系统List)
+        {
+            system.Load();
+        }
+    }
+
+    private void 开始新游戏()
+    {
+        var 存档 = 系统部分.存档.当前;
+        存档.写入(是否领养宠物键, false);
+        存档.写入(当前天赋键, new Dictionary<string, int>(天赋管理器.Instance!.当前天赋Dict));
+        存档.写入(是否已获取公民身份键, false);
+        // No policy is active before the first night, and a continue on day one needs a name it can look up.
+        存档.写入(今日事件名称键, 平常的一天);
+        // The allocated talents are applied here, in the talent table's order, once talents exist.
+        垃圾管理器.Instance!.加载垃圾((int)额外属性值(额外属性类型.街道废品数量), true);
+        存储系统.Instance!.Save();
+    }
+
+    private void 死亡检测(float v)
+    {
+        if (v <= 0f)
+        {
+            死亡();
+        }
+    }
+
+    // Signed number text of notices: whole numbers without decimals, others with one.
+    private static string 符号整数数字(float v)
+    {
+        var text = v == MathF.Truncate(v) ? v.ToString("f0") : v.ToString("f1");
+        return v >= 0f ? "+" + text : text;
+    }
+
+    // A fraction shown as a signed whole percentage.
+    private static string 符号百分比数字(float v) => (v >= 0f ? "+" : "") + (v * 100f).ToString("f0") + "%";
+}

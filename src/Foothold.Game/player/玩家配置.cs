@@ -1,0 +1,35 @@
+using 角色部分.属性部分;
+
+namespace SO;
+
+/// <summary>
+/// One playable character's starting numbers: the maxima of the basic attributes and every extra attribute,
+/// in the order the designer wrote them. The activity tables (nights, work, begging, bins, library) join this
+/// record as those activities are built.
+/// </summary>
+public sealed class 玩家配置
+{
+    public 玩家配置(string 名称, Dictionary<基础属性类型, float> 基础属性Dict, Dictionary<额外属性类型, 额外属性> 额外属性Dict)
+    {
+        this.名称 = 名称;
+        this.基础属性Dict = 基础属性Dict;
+        this.额外属性Dict = 额外属性Dict;
+    }
+
+    public string 名称 { get; }
+
+    /// <summary>Maximum and start value of each basic attribute.</summary>
+    public Dictionary<基础属性类型, float> 基础属性Dict { get; }
+
+    /// <summary>Starting extra attributes; the character copies each one.</summary>
+    public Dictionary<额外属性类型, 额外属性> 额外属性Dict { get; }
+
+    /// <summary>Designer tool: writes the floor table into every extra attribute of this configuration.</summary>
+    public void 加载最小值()
+    {
+        foreach (var pair in 额外属性Dict)
+        {
+            pair.Value.加载最小值(Utility.属性相关.获取额外属性最小值(pair.Key));
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using System.Globalization;
+using Foothold.Engine.Hosting;
+using Foothold.Engine.Random;
+using 管理器;
+using 系统部分;
+using 角色部分.属性部分;
+using 角色部分.玩家部分;
+
+namespace Foothold.Sim;
+
+/// <summary>Boots the game scene in a headless host and plays it minute by minute, reporting every hour.</summary>
+internal sealed class 模拟运行
+{
+    private readonly HeadlessHost _host;
+    private readonly 模拟参数 _参数;
+
+    public 模拟运行(HeadlessHost host, 模拟参数 参数)
+    {
+        _host = host;
+        _参数 = 参数;
+    }
+
+    /// <summary>Returns the in-game minutes actually played.</summary>
+    public int 运行(TextWriter output)
+    {
+        if (_参数.种子 is int seed)
+        {
+            GameRandom.Seed(seed);
+        }
+        游戏安装.安装(_host.Engine);
+        加载.是否继续游戏 = _参数.是否继续;
+        _host.LoadScene(游戏场景.场景名称);
+        // A continue that fell back to a new run reloads the scene once more.
+        _host.RunUntil(() => _host.Engine.Scenes.PendingLoad is null && 时间管理器.Instance is not null, 10);
+        if (开局结果.存档无法读取)
+        {
+            output.WriteLine(开局结果.存档无法读取消息);
+        }
+        var 时间 = 时间管理器.Instance;
+        var 玩家 = _host.Scene.FindFirst<玩家>();
+        if (时间 is null || 玩家 is null)
+        {
+            output.WriteLine("游戏场景没有启动");
+            return 0;
+        }
+        var played = 0;
+        时间.每分钟一次触发.Add((hour, minute) =>
+        {
+            played++;
+            if (minute == 0)
+            {
+                output.WriteLine(描述(时间, 玩家));
+            }
+        });
+        output.WriteLine(描述(时间, 玩家));
+        // A stuck clock (paused with nobody to resume it) must not hang the run.
+        var frameBudget = (long)((_参数.分钟数 + 1) * (时间.tick / _参数.帧间隔 + 2f)) + 600;
+        for (long frame = 0; played < _参数.分钟数 && frame < frameBudget; frame++)
+        {
+            _host.Engine.Step(_参数.帧间隔);
+        }
+        return played;
+    }
+
+    private static string 描述(时间管理器 时间, 玩家 玩家) => string.Format(
+        CultureInfo.InvariantCulture,
+        "第{0}天 {1:00}:{2:00}  饱食度 {3,6:0.0}  卫生 {4,6:0.0}  心情 {5,6:0.0}  {6}",
+        时间.当前天数(),
+        时间.当前小时,
+        时间.当前分钟,
+        玩家.基础属性Dict[基础属性类型.饱食度].当前值.Value,
+        玩家.基础属性Dict[基础属性类型.卫生].当前值.Value,
+        玩家.基础属性Dict[基础属性类型.心情].当前值.Value,
+        玩家.是否死亡 ? "死亡" : "存活");
+}
