@@ -7,7 +7,11 @@ public static class Program
 {
     public const int ExitUsage = 2, ExitNoFont = 3, ExitNoGraphics = 4, ExitScreenshotFailed = 5;
 
-    public static int Main(string[] args) => Run(args, HostSetup.Empty);
+    public static int Main(string[] args)
+    {
+        if (args.Length == 2 && args[0] == "--verify-screenshot") return ScreenshotCheck.Run(args[1]);
+        return Run(args, new HostSetup(new Foothold.Art.GeneratedArt(), 系统部分.游戏入口.安装, 系统部分.游戏入口.第一个场景, 系统部分.游戏入口.常用字));
+    }
 
     /// <summary>
     /// Starts the window. The game hands in its art, its scene installer and its first scene

@@ -1,0 +1,88 @@
+using Foothold.Engine.Core;
+using Foothold.Engine.Scenes;
+using Foothold.Engine.Text;
+using Foothold.Engine.UI;
+using UI组件.小组件;
+using 系统部分;
+using 测试部分;
+
+namespace 主菜单部分;
+
+/// <summary>Builds the main-menu scene: the street at dusk, the bobbing title, new game, continue and quit.</summary>
+public static class 主菜单场景
+{
+    public static void 注册(Foothold.Engine.Scenes.SceneManager scenes, string 渠道 = 主页面.默认渠道) =>
+        scenes.Register(主页面.场景名称(渠道), scene => 建立(scene, 渠道));
+
+    public static void 建立(Scene scene, string 渠道)
+    {
+        scene.Engine.ClearColor = new Color(20, 18, 28);
+        错误日志界面.确保存在(scene);
+
+        var root = new UiNode("主菜单");
+        root.Stretch();
+        var 背景 = new UiImage("背景") { Sprite = "ui/title_bg" };
+        背景.Stretch();
+        root.Add(背景);
+        var 遮罩 = new UiImage("左侧遮罩") { Color = new Color(14, 12, 22, 150), GradientBottom = new Color(14, 12, 22, 220) };
+        遮罩.Place(0, 0, 820, 1080);
+        root.Add(遮罩);
+
+        var 标题 = 界面构建.节点(root, "标题", 150, 130, 520, 240);
+        var 落 = 界面构建.文字(标题, "落", "落", 190, 0, 0, 230, 240, 界面构建.标题色);
+        var 脚 = 界面构建.文字(标题, "脚", "脚", 190, 230, 0, 230, 240, 界面构建.标题色);
+        界面构建.文字(root, "副标题", "在这座城市，找一个落脚的地方", 40, 158, 400, 640, 60, 界面构建.正文色);
+        界面构建.文字(root, "英文名", "FOOTHOLD", 30, 162, 460, 400, 40, 界面构建.次要文字色);
+
+        var 新游戏 = 界面构建.按钮(root, "新游戏Btn", "新游戏", 158, 560, 440, 96);
+        var 继续游戏 = 界面构建.按钮(root, "继续游戏Btn", "继续游戏", 158, 680, 440, 96);
+        var 退出 = 界面构建.按钮(root, "退出游戏Btn", "退出游戏", 158, 800, 440, 96, primary: false);
+        退出.OnClick.Add(() => scene.Engine.Services.Lifetime.Quit());
+        var 存档提示 = 界面构建.文字(root, "存档提示", 存档问题(), 26, 160, 912, 620, 80, new Color(255, 170, 140));
+        存档提示.Wrap = true;
+        界面构建.文字(root, "版本", "画面与声音均由程序生成  ·  v0.1", 24, 1440, 1030, 460, 40, 界面构建.次要文字色, HorizontalAlignment.Right);
+        界面构建.绑定(scene, "主菜单界面", root);
+
+        var 提示界面 = 建立新游戏提示(out var 确定, out var 返回);
+        var 提示物体 = 界面构建.绑定(scene, "新游戏提示", 提示界面, active: false);
+        var 提示 = 提示物体.AddComponent<新游戏提示>();
+        提示.新游戏按钮 = 确定;
+        提示.返回按钮 = 返回;
+
+        var 页面 = scene.Create("主页面").AddComponent<主页面>();
+        页面.游戏渠道 = 渠道;
+        页面.新游戏Btn = 新游戏;
+        页面.继续游戏Btn = 继续游戏;
+        页面.新游戏提示 = 提示;
+
+        var 动画 = scene.Create("文字动画").AddComponent<文字动画>();
+        动画.characters = [落, 脚];
+        动画.duration = 1.2f;
+        动画.strength = -18f;
+    }
+
+    /// <summary>What the player should know about the save file: nothing when it is simply absent or sound.</summary>
+    private static string 存档问题()
+    {
+        if (!存档.是否已打开) return "";
+        var store = 存档.当前.存储;
+        return store.LoadStatus switch
+        {
+            Foothold.Engine.Storage.StoreLoadStatus.Unreadable => store.LoadProblem ?? "存档文件无法读取",
+            Foothold.Engine.Storage.StoreLoadStatus.RestoredFromBackup => store.LoadProblem ?? "存档损坏，已从备份恢复",
+            _ => 开局结果.存档无法读取 ? 开局结果.存档无法读取消息 : "",
+        };
+    }
+
+    private static UiNode 建立新游戏提示(out UiButton 确定, out UiButton 返回)
+    {
+        var root = new UiImage("新游戏提示") { Color = new Color(0, 0, 0, 160), BlocksPointer = true };
+        root.Stretch();
+        var panel = 界面构建.面板(root, "提示框", 580, 330, 760, 400);
+        界面构建.文字(panel, "提示标题", "开始新的一局？", 52, 0, 50, 766, 70, 界面构建.标题色, HorizontalAlignment.Center);
+        界面构建.文字(panel, "提示内容", "当前的进度会被新的一局覆盖。", 34, 0, 140, 766, 60, 界面构建.正文色, HorizontalAlignment.Center);
+        确定 = 界面构建.按钮(panel, "新游戏按钮", "开始", 90, 260, 270, 84);
+        返回 = 界面构建.按钮(panel, "返回按钮", "返回", 406, 260, 270, 84, primary: false);
+        return root;
+    }
+}

@@ -1,0 +1,155 @@
+using Foothold.Engine.Hosting;
+using Foothold.Engine.Input;
+using Foothold.Engine.Logging;
+using Foothold.Engine.UI;
+using 主菜单部分;
+using 测试部分;
+using 系统部分;
+
+namespace Foothold.Game.Tests.UI;
+
+public sealed class 主菜单测试 : IDisposable
+{
+    private readonly string _目录 = 游戏测试台.新目录();
+    private HeadlessHost? _host;
+
+    private HeadlessHost 打开主菜单(int? 能否保存 = null)
+    {
+        _host = new HeadlessHost(_目录);
+        游戏入口.安装(_host.Engine);
+        if (能否保存 is int v)
+        {
+            存档.当前.能否保存 = v;
+        }
+        _host.LoadScene(游戏入口.第一个场景);
+        _host.RunFrames(2);
+        return _host;
+    }
+
+    private UiButton 按钮(string name) => _host!.Ui.Find<UiButton>(name) ?? throw new InvalidOperationException("找不到按钮 " + name);
+
+    public void Dispose()
+    {
+        错误日志.instance?.SceneObject.Destroy();
+        _host?.RunFrames(1);
+        _host?.Dispose();
+        if (Directory.Exists(_目录)) Directory.Delete(_目录, true);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(-1, false)]
+    [InlineData(1, true)]
+    public void 继续游戏只在有可继续的存档时可以按(int? 能否保存, bool 可以按)
+    {
+        打开主菜单(能否保存);
+        Assert.Equal(可以按, 按钮("继续游戏Btn").IsInteractableInHierarchy);
+        Assert.True(按钮("新游戏Btn").IsInteractableInHierarchy);
+        Assert.Equal("默认渠道", 加载.游戏渠道);
+    }
+
+    [Fact]
+    public void 新游戏先确认_返回收起确认框_确认后开始新的一局()
+    {
+        var host = 打开主菜单();
+        Assert.Null(host.Ui.Find<UiButton>("新游戏按钮") is { ActiveInHierarchy: true } b ? b : null);
+
+        Assert.True(按钮("新游戏Btn").Click());
+        host.RunFrames(1);
+        Assert.True(按钮("新游戏按钮").ActiveInHierarchy);
+
+        Assert.True(按钮("返回按钮").Click());
+        host.RunFrames(1);
+        Assert.False(按钮("返回按钮").ActiveInHierarchy);
+
+        加载.是否继续游戏 = true;
+        按钮("新游戏Btn").Click();
+        host.RunFrames(1);
+        按钮("新游戏按钮").Click();
+        host.RunFrames(3);
+        Assert.Equal(游戏场景.场景名称, host.Scene.Name);
+        Assert.False(加载.是否继续游戏);
+        Assert.Equal(1, 存档.当前.能否保存);
+    }
+
+    [Fact]
+    public void 保存过的一局从主菜单继续_Esc回到主菜单()
+    {
+        var host = 打开主菜单();
+        按钮("新游戏Btn").Click();
+        host.RunFrames(1);
+        按钮("新游戏按钮").Click();
+        host.RunFrames(3);
+
+        host.KeyTap(Key.Escape);
+        host.RunFrames(2);
+        Assert.Equal(游戏入口.第一个场景, host.Scene.Name);
+        Assert.True(加载.是否返回主菜单);
+        Assert.True(按钮("继续游戏Btn").IsInteractableInHierarchy);
+
+        按钮("继续游戏Btn").Click();
+        host.RunFrames(3);
+        Assert.Equal(游戏场景.场景名称, host.Scene.Name);
+        Assert.True(加载.是否继续游戏);
+    }
+
+    [Fact]
+    public void 错误日志只收集错误和异常_复制到剪贴板_调试模式只开一次()
+    {
+        var host = 打开主菜单();
+        var 日志 = 错误日志.instance!;
+        Assert.False(host.Ui.Find<UiButton>("日志按钮")!.ActiveInHierarchy);
+        Log.Error("调试前的错误");
+
+        host.KeyPress(Key.LeftControl);
+        host.KeyPress(Key.LeftShift);
+        host.KeyTap(Key.D);
+        Assert.True(日志.是否开启日志);
+        Assert.True(host.Ui.Find<UiButton>("日志按钮")!.ActiveInHierarchy);
+        日志.打开调试();
+
+        Log.Warning("一条警告");
+        Log.Info("一条消息");
+        Log.Error("一条错误");
+        try { throw new InvalidOperationException("一个异常"); }
+        catch (Exception e) { Log.Exception(e); }
+
+        string text = 日志.已收集文本;
+        Assert.DoesNotContain("调试前的错误", text);
+        Assert.DoesNotContain("一条警告", text);
+        Assert.DoesNotContain("一条消息", text);
+        Assert.Equal(1, CountOf(text, "一条错误"));
+        Assert.Contains("一个异常", text);
+        Assert.Contains(nameof(错误日志只收集错误和异常_复制到剪贴板_调试模式只开一次), text);
+
+        Assert.True(host.Ui.Find<UiButton>("日志按钮")!.Click());
+        Assert.True(host.Ui.Find<UiButton>("复制按钮")!.Click());
+        Assert.Equal(text, host.Clipboard.GetText());
+    }
+
+    [Fact]
+    public void 错误日志随场景保留_后来的面板自行销毁()
+    {
+        var host = 打开主菜单();
+        var 第一个 = 错误日志.instance!;
+        按钮("新游戏Btn").Click();
+        host.RunFrames(1);
+        按钮("新游戏按钮").Click();
+        host.RunFrames(3);
+        Assert.Same(第一个, 错误日志.instance);
+        Assert.False(第一个.IsDestroyed);
+
+        var 第二个 = host.Scene.Create("第二个错误日志").AddComponent<错误日志>();
+        host.RunFrames(1);
+        Assert.True(第二个.IsDestroyed);
+        Assert.Same(第一个, 错误日志.instance);
+        Assert.Single(host.Scene.FindAll<错误日志>());
+    }
+
+    private static int CountOf(string text, string part)
+    {
+        int n = 0;
+        for (int i = text.IndexOf(part, StringComparison.Ordinal); i >= 0; i = text.IndexOf(part, i + part.Length, StringComparison.Ordinal)) n++;
+        return n;
+    }
+}
