@@ -79,7 +79,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
         WarmGlyphs();
         _setup.Install(_host);
-        if (!string.IsNullOrEmpty(_setup.FirstScene)) _host.LoadScene(_setup.FirstScene);
+        string? first = _options.Scene ?? _setup.FirstScene;
+        if (_options.Scene != null && !_host.Scenes.IsRegistered(_options.Scene))
+        {
+            Console.Error.WriteLine($"没有名为“{_options.Scene}”的场景，改为打开主菜单");
+            first = _setup.FirstScene;
+        }
+        if (!string.IsNullOrEmpty(first)) _host.LoadScene(first);
     }
 
     private void WarmGlyphs()
