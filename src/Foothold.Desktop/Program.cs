@@ -11,6 +11,8 @@ public static class Program
     {
         if (args.Length == 2 && args[0] == "--verify-screenshot") return ScreenshotCheck.Run(args[1]);
         var art = new Foothold.Art.GeneratedArt();
+        // The pictures are painted on the other cores while the window and the GL device start.
+        _ = Task.Run(art.GenerateAll);
         void Install(Foothold.Engine.Hosting.EngineHost host)
         {
             系统部分.游戏入口.安装(host);
