@@ -124,6 +124,23 @@ public sealed class 玩家背包Tests : IDisposable
     }
 
     [Fact]
+    public void 使用消耗品_只为有变化的属性发通知_效果按标签生效()
+    {
+        var effect = new 计数效果();
+        var food = new 消耗品("试验品", 物品二级标签类型.肉, 5, 10f, 0f, -5f, [effect]);
+        _bench.玩家.修改基础属性(基础属性类型.饱食度, -30f);
+        背包.添加物品(food, 1, false);
+        背包.切换当前背包槽(背包.背包槽List[2]);
+        _消息.Clear();
+
+        背包.使用当前物品();
+
+        Assert.Equal(["<sprite=0>+10", "<sprite=2>-5", 消耗("试验品", -1)], _消息);
+        Assert.Equal(1, effect.获取次数);
+        Assert.Equal(1, 背包.二级标签物品每日使用次数Dict[物品二级标签类型.肉]);
+    }
+
+    [Fact]
     public void 使用计入标签次数_每日重置清零()
     {
         背包.添加物品(物品.获取物品("青鸟啤酒"), 2, false);
