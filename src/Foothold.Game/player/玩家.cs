@@ -44,6 +44,11 @@ public sealed class 玩家 : Component
 
     public Dictionary<物品二级标签类型, 二级标签物品数据> 二级标签属性Dict { get; private set; } = new();
 
+    /// <summary>Number of backpack slots; scene data.</summary>
+    public int 背包容量 = 12;
+
+    public 玩家背包 玩家背包 { get; private set; } = null!;
+
     /// <summary>True while movement is paused; interaction is refused meanwhile.</summary>
     public bool 是否交互中 { get; private set; }
 
@@ -84,7 +89,7 @@ public sealed class 玩家 : Component
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.饱食度].随时间消耗);
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.卫生].随时间消耗);
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.心情].随时间消耗);
-        // The backpack's daily reset comes first at the end of a day, once the backpack exists.
+        时间.每日结束时.Add(玩家背包.每日重置);
         时间.每日结束时.Add(更新垃圾箱);
         时间.每日结束时.Add(更新街道垃圾);
         // The overnight system subscribes to 户外过夜时, the HUD is bound and the daily boon page opens here
@@ -249,7 +254,8 @@ public sealed class 玩家 : Component
     {
         _存档系统List.Clear();
         _ = c;
-        _ = 是否继续游戏;
+        玩家背包 = new 玩家背包(this, 是否继续游戏);
+        _存档系统List.Add(玩家背包);
     }
 
     /// <summary>Every system exists before any loads, so what one restores can reach all the others.</summary>
