@@ -10,9 +10,10 @@ namespace 额外效果部分;
 /// </summary>
 internal static class 效果参数
 {
+    /// <summary>A parameter sits between the kind name and the value; the value token is never read twice.</summary>
     public static string 文本(string[] data, int index)
     {
-        if (index < 1 || index >= data.Length)
+        if (index < 1 || index >= data.Length - 1)
         {
             throw new 效果配置异常($"{种类(data)}缺少第{index}个参数");
         }
