@@ -137,7 +137,11 @@ public class 工厂失败Tests
     [InlineData("夜晚条件触发|寒冷夜晚")]
     [InlineData("获取持久Buff|感冒")]
     [InlineData("获取废品|1")]
-    public void 缺少词_抛出效果配置异常(string 定义)
+    [InlineData("获取废品|0|5")]
+    [InlineData("获取经验|体格|0|5")]
+    [InlineData("工作事件奖励|餐厅|金钱_最多|5")]
+    [InlineData("路人条件触发|墨镜哥|获取金钱_1_5|0.3")]
+    public void 缺少词或参数挤进了嵌套位置_抛出效果配置异常(string 定义)
     {
         using var log = LogCapture.Start();
         Assert.Throws<效果配置异常>(() => 数据工厂.生成效果(定义));

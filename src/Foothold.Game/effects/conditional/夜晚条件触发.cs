@@ -8,7 +8,7 @@ public sealed class 夜晚条件触发 : 条件触发词条
     public string 事件名称;
     public string 事件结果;
 
-    public 夜晚条件触发(string[] data) : base(data)
+    public 夜晚条件触发(string[] data) : base(data, 2)
     {
         事件名称 = 效果参数.文本(data, 1);
         事件结果 = 效果参数.文本(data, 2);

@@ -11,7 +11,7 @@ public sealed class 性别条件触发 : 条件触发词条
     public 性别 _性别;
     public 乞讨结果类型 _乞讨结果类型;
 
-    public 性别条件触发(string[] data) : base(data)
+    public 性别条件触发(string[] data) : base(data, 1)
     {
         string[] key = 效果参数.文本(data, 1).Split('_');
         if (key.Length != 2)

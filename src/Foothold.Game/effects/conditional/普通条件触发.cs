@@ -9,7 +9,7 @@ public sealed class 普通条件触发 : 条件触发词条
 {
     public 触发条件类型 触发条件类型;
 
-    public 普通条件触发(string[] data) : base(data)
+    public 普通条件触发(string[] data) : base(data, 1)
     {
         触发条件类型 = 效果参数.枚举<触发条件类型>(data, 1);
         描述 = 颜色.颜色修正(触发条件类型) + 概率文本() + "\n" + 效果.描述;

@@ -13,10 +13,11 @@ public abstract class 条件触发词条 : 效果
     public float 触发概率;
     public bool 是否已添加;
 
-    protected 条件触发词条(string[] data) : base(data)
+    /// <param name="固定参数个数">the kind's keys, which come before the inner effect's token.</param>
+    protected 条件触发词条(string[] data, int 固定参数个数) : base(data)
     {
         触发概率 = 数值;
-        效果 = 效果参数.内部效果(data);
+        效果 = 效果参数.内部效果(data, 固定参数个数);
     }
 
     /// <summary>Registers this perk with the character's trigger system.</summary>

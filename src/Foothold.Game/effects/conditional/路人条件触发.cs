@@ -11,7 +11,7 @@ public sealed class 路人条件触发 : 条件触发词条
     public 路人类型 _路人类型;
     public 乞讨结果类型 _乞讨结果类型;
 
-    public 路人条件触发(string[] data) : base(data)
+    public 路人条件触发(string[] data) : base(data, 2)
     {
         _路人类型 = 效果参数.枚举<路人类型>(data, 1);
         _乞讨结果类型 = 效果参数.枚举<乞讨结果类型>(data, 2);

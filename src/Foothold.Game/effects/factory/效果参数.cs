@@ -52,21 +52,32 @@ internal static class 效果参数
         return v;
     }
 
-    /// <summary>The second-to-last token, where the nested modifier or inner effect sits.</summary>
-    public static int 嵌套位置(string[] data) => data.Length - 2;
+    /// <summary>
+    /// The second-to-last token, where the nested modifier, inner effect or range minimum sits. It comes
+    /// after the kind's <paramref name="固定参数个数"/> fixed parameters; tokens in between are ignored.
+    /// </summary>
+    public static int 嵌套位置(string[] data, int 固定参数个数)
+    {
+        int index = data.Length - 2;
+        if (index <= 固定参数个数)
+        {
+            throw new 效果配置异常($"{种类(data)}缺少倒数第二个参数");
+        }
+        return index;
+    }
 
     /// <summary>The reward modifier written in the second-to-last token, e.g. 金钱_最多.</summary>
-    public static 奖励修正 奖励修正(string[] data)
+    public static 奖励修正 奖励修正(string[] data, int 固定参数个数)
     {
-        string token = 文本(data, 嵌套位置(data));
+        string token = 文本(data, 嵌套位置(data, 固定参数个数));
         return 数据工厂.生成奖励修正(token.Split('_'))
             ?? throw new 效果配置异常($"{种类(data)}:奖励修正“{token}”无法生成");
     }
 
     /// <summary>The inner effect of a conditional perk, written with "_" in place of "|".</summary>
-    public static 效果 内部效果(string[] data)
+    public static 效果 内部效果(string[] data, int 固定参数个数)
     {
-        string token = 文本(data, 嵌套位置(data));
+        string token = 文本(data, 嵌套位置(data, 固定参数个数));
         return 数据工厂.生成效果(token.Split('_'))
             ?? throw new 效果配置异常($"{种类(data)}:内部效果“{token}”无法生成");
     }

@@ -7,7 +7,7 @@ namespace 额外效果部分.乞讨部分;
 /// <summary>Shifts the reward of a begging response from any passer-by.</summary>
 public sealed class 乞讨奖励 : 乞讨奖励修正
 {
-    public 乞讨奖励(string[] data) : base(data)
+    public 乞讨奖励(string[] data) : base(data, 1)
     {
         描述 = "路人" + 颜色.颜色修正(乞讨结果类型) + "时:\n" + 奖励修正.生成描述(数值);
     }

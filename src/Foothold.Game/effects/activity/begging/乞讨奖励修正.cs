@@ -7,8 +7,9 @@ public abstract class 乞讨奖励修正 : 乞讨修正
 {
     public 奖励修正 奖励修正;
 
-    protected 乞讨奖励修正(string[] data) : base(data)
+    /// <param name="固定参数个数">the kind's fixed parameters, which come before the modifier token.</param>
+    protected 乞讨奖励修正(string[] data, int 固定参数个数) : base(data)
     {
-        奖励修正 = 效果参数.奖励修正(data);
+        奖励修正 = 效果参数.奖励修正(data, 固定参数个数);
     }
 }

@@ -10,7 +10,7 @@ public sealed class 性别奖励 : 乞讨奖励修正
 {
     public 性别 性别;
 
-    public 性别奖励(string[] data) : base(data)
+    public 性别奖励(string[] data) : base(data, 2)
     {
         性别 = 效果参数.枚举<性别>(data, 2);
         描述 = 颜色.颜色修正(性别) + "路人" + 颜色.颜色修正(乞讨结果类型) + "时:\n" + 奖励修正.生成描述(数值);

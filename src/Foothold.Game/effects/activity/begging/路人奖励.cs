@@ -10,7 +10,7 @@ public sealed class 路人奖励 : 乞讨奖励修正
 {
     public 路人类型 路人类型;
 
-    public 路人奖励(string[] data) : base(data)
+    public 路人奖励(string[] data) : base(data, 2)
     {
         路人类型 = 效果参数.枚举<路人类型>(data, 2);
         描述 = "路人" + Ui映射.路人类型ui映射(路人类型) + 颜色.颜色修正(乞讨结果类型) + "时:\n" + 奖励修正.生成描述(数值);

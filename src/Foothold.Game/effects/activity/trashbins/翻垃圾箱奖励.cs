@@ -10,7 +10,7 @@ public sealed class 翻垃圾箱奖励 : 效果
 
     public 翻垃圾箱奖励(string[] data) : base(data)
     {
-        奖励修正 = 效果参数.奖励修正(data);
+        奖励修正 = 效果参数.奖励修正(data, 0);
         描述 = "翻找垃圾桶时:\n" + 奖励修正.生成描述(数值);
     }
 

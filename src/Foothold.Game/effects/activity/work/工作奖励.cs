@@ -12,7 +12,7 @@ public sealed class 工作奖励 : 工作修正
 
     public 工作奖励(string[] data) : base(data)
     {
-        奖励修正 = 效果参数.奖励修正(data);
+        奖励修正 = 效果参数.奖励修正(data, 1);
         描述 = 工作标题() + "奖励:" + 奖励修正.生成描述(数值);
     }
 
