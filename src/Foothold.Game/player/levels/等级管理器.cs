@@ -30,6 +30,12 @@ public sealed class 等级管理器 : Singleton<等级管理器>
 
     public 等级曲线 曲线 => new(基础经验, 每级额外提升的经验);
 
+    /// <summary>
+    /// Builds one bonus from its definition; the effect factory unless replaced before the boot (a tool or
+    /// test that wants to watch the bonuses being applied).
+    /// </summary>
+    public Func<string, 效果?> 生成升级效果 { get; set; } = 按定义生成;
+
     public void 初始化()
     {
         读取配置();
@@ -40,7 +46,7 @@ public sealed class 等级管理器 : Singleton<等级管理器>
         }
         foreach (var (类型, 定义) in 升级效果定义)
         {
-            if (生成效果(定义) is { } effect)
+            if (生成升级效果(定义) is { } effect)
             {
                 等级效果Dict[类型].效果List.Add(effect);
             }
@@ -57,18 +63,7 @@ public sealed class 等级管理器 : Singleton<等级管理器>
 
     public void 获取指定等级效果(等级类型 t, int level, 玩家 p) => 等级效果Dict[t].获取指定等级效果(p, level);
 
-    private static 效果? 生成效果(string 定义)
-    {
-        try
-        {
-            return 数据工厂.生成效果(定义.Split('|'));
-        }
-        catch (Exception ex)
-        {
-            Log.Exception(ex);
-            return null;
-        }
-    }
+    private static 效果? 按定义生成(string 定义) => 数据工厂.生成效果(定义.Split('|'));
 
     private void 读取配置()
     {
