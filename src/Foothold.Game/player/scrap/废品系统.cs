@@ -19,13 +19,15 @@ public sealed class 废品系统 : I存储
 
     public readonly 玩家 玩家;
 
+    private readonly 额外属性 _携带上限;
+
     public 废品系统(玩家 玩家)
     {
         this.玩家 = 玩家;
-        var capacity = 玩家.额外属性Dict[额外属性类型.废品携带上限];
-        capacity.最终数值.Subscribe(更新最大物品数量, callNow: true, until: 玩家.SceneObject);
-        // The observed value may predate the attribute's floor; the effective value has it.
-        更新最大物品数量(capacity.获取数值());
+        _携带上限 = 玩家.额外属性Dict[额外属性类型.废品携带上限];
+        // The observed final value carries no floor; the capacity follows the effective value, which keeps
+        // at least one piece however far effects lower the attribute.
+        _携带上限.最终数值.Subscribe(_ => 更新最大物品数量(_携带上限.获取数值()), callNow: true, until: 玩家.SceneObject);
     }
 
     public int 废品数量 { get; private set; }
