@@ -82,11 +82,14 @@ public sealed class 等级数据
         技能点数量变动时.Invoke(剩余技能点);
     }
 
-    /// <summary>Changes the current requirement and every later one by n.</summary>
+    /// <summary>
+    /// Changes the current requirement and every later one by n. The requirement is recomputed from the curve,
+    /// so it keeps the curve's floor and matches what a continued run computes from the saved discount.
+    /// </summary>
     public void 修改经验上限(int n)
     {
-        当前等级所需经验 += n;
         经验折扣 += n;
+        当前等级所需经验 = _曲线.所需经验(等级, 经验折扣);
         获取经验时.Invoke(当前经验, 当前等级所需经验);
     }
 
