@@ -10,7 +10,15 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length == 2 && args[0] == "--verify-screenshot") return ScreenshotCheck.Run(args[1]);
-        return Run(args, new HostSetup(new Foothold.Art.GeneratedArt(), 系统部分.游戏入口.安装, 系统部分.游戏入口.第一个场景, 系统部分.游戏入口.常用字));
+        var art = new Foothold.Art.GeneratedArt();
+        // The pictures are painted on the other cores while the window and the GL device start.
+        _ = Task.Run(art.GenerateAll);
+        void Install(Foothold.Engine.Hosting.EngineHost host)
+        {
+            系统部分.游戏入口.安装(host);
+            Showcase.ShowcaseScenes.Install(host, art);
+        }
+        return Run(args, new HostSetup(art, Install, 系统部分.游戏入口.第一个场景, 系统部分.游戏入口.常用字));
     }
 
     /// <summary>

@@ -79,16 +79,38 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
         WarmGlyphs();
         _setup.Install(_host);
-        if (!string.IsNullOrEmpty(_setup.FirstScene)) _host.LoadScene(_setup.FirstScene);
+        string? first = _options.Scene ?? _setup.FirstScene;
+        if (_options.Scene != null && !_host.Scenes.IsRegistered(_options.Scene))
+        {
+            Console.Error.WriteLine($"没有名为“{_options.Scene}”的场景，改为打开主菜单");
+            first = _setup.FirstScene;
+        }
+        if (!string.IsNullOrEmpty(first)) _host.LoadScene(first);
     }
 
-    private void WarmGlyphs()
+    // The first screen's characters are rasterised before it shows; the common set follows a slice per
+    // frame, so start-up stays short and later pages do not stutter on their first text.
+    private const int WarmCharactersPerFrame = 48;
+    private int _warmedUpTo;
+
+    private void WarmGlyphs() => WarmGlyphs(_setup.FrequentCharacters);
+
+    private void WarmGlyphs(string characters)
     {
         var (width, height) = TargetSize();
         float scale = Letterbox.Fit(width, height).Scale;
         Span<float> sizes = stackalloc float[WarmSizes.Length];
         for (int i = 0; i < sizes.Length; i++) sizes[i] = WarmSizes[i] * scale;
-        GlyphWarmup.Warm(_fonts, _renderer.Batch, GlyphWarmup.CommonCharacters + _setup.FrequentCharacters, sizes);
+        GlyphWarmup.Warm(_fonts, _renderer.Batch, characters, sizes);
+    }
+
+    private void WarmMoreGlyphs()
+    {
+        string all = GlyphWarmup.CommonCharacters;
+        if (_warmedUpTo >= all.Length) return;
+        int n = Math.Min(WarmCharactersPerFrame, all.Length - _warmedUpTo);
+        WarmGlyphs(all.Substring(_warmedUpTo, n));
+        _warmedUpTo += n;
     }
 
     protected override void Update(GameTime gameTime)
@@ -115,6 +137,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         var (width, height) = TargetSize();
         _renderer.Draw(_frame, width, height);
+        if (_framesDrawn > 1) WarmMoreGlyphs();
+        if (_framesDrawn == 1 && _options.TakesScreenshot) Console.WriteLine($"启动到第一帧：{Environment.TickCount64 - StartupClock.ProcessStartMs} 毫秒");
         base.Draw(gameTime);
     }
 

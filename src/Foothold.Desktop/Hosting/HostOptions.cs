@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Foothold.Desktop.Hosting;
 
 /// <summary>The command line of the game.</summary>
-public sealed record HostOptions(string? ScreenshotPath, int Frames, string? DataDirectory, bool Fullscreen)
+public sealed record HostOptions(string? ScreenshotPath, int Frames, string? DataDirectory, bool Fullscreen, string? Scene = null)
 {
     public const int DefaultScreenshotFrames = 5;
 
@@ -13,14 +13,15 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
         "  --frames 帧数       截图前渲染的帧数（默认 5）\n" +
         "  --data-dir 目录     存档与设置的存放目录\n" +
         "  --windowed          窗口模式启动（默认）\n" +
-        "  --fullscreen        全屏启动\n";
+        "  --fullscreen        全屏启动\n" +
+        "  --scene 场景名      从指定场景开始（开发用：图集、街景样张白天、街景样张下午、街景样张晚上）\n";
 
     public bool TakesScreenshot => ScreenshotPath != null;
 
     /// <summary>The options, or null with a Chinese reason when the command line is wrong.</summary>
     public static HostOptions? TryParse(IReadOnlyList<string> args, out string? error)
     {
-        string? screenshot = null, dataDir = null;
+        string? screenshot = null, dataDir = null, scene = null;
         int? frames = null;
         bool fullscreen = false;
         error = null;
@@ -44,6 +45,9 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
                 case "--data-dir":
                     if (!TryValue(args, ref i, out dataDir, out error)) return null;
                     break;
+                case "--scene":
+                    if (!TryValue(args, ref i, out scene, out error)) return null;
+                    break;
                 case "--windowed": fullscreen = false; break;
                 case "--fullscreen": fullscreen = true; break;
                 default:
@@ -56,7 +60,7 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
             error = "--frames 只能与 --screenshot 一起使用";
             return null;
         }
-        return new HostOptions(screenshot, frames ?? DefaultScreenshotFrames, dataDir, fullscreen);
+        return new HostOptions(screenshot, frames ?? DefaultScreenshotFrames, dataDir, fullscreen, scene);
     }
 
     private static bool TryValue(IReadOnlyList<string> args, ref int i, out string? value, out string? error)

@@ -5,23 +5,24 @@ using Foothold.Engine.Rendering;
 namespace Foothold.Engine.Scenes;
 
 /// <summary>
-/// Turns the live sprites into draw commands through the first live camera. Keeps its lists
+/// Turns the live sprites and world text into draw commands through the first live camera. Keeps its lists
 /// between frames so steady frames allocate nothing.
 /// </summary>
 internal sealed class SceneRenderer
 {
     private static readonly RectF Screen = new(0, 0, 1920, 1080);
 
-    private readonly List<SpriteRenderer> _sprites = [];
+    // Kept in draw order across frames: each frame only repairs the order (sorting orders may change),
+    // which for an already sorted list is one linear pass.
+    private readonly List<Renderer2D> _sorted = [];
     private readonly List<Camera2D> _cameras = [];
-    private SpriteRenderer[] _drawOrder = new SpriteRenderer[256];
     private readonly DrawOrderComparer _comparer = new();
 
     public Camera2D? ActiveCamera => _cameras.Count > 0 ? _cameras[0] : null;
 
-    public void Add(SpriteRenderer s) => _sprites.Add(s);
+    public void Add(Renderer2D s) => _sorted.Add(s);
 
-    public void Remove(SpriteRenderer s) => _sprites.Remove(s);
+    public void Remove(Renderer2D s) => _sorted.Remove(s);
 
     public void AddCamera(Camera2D c) => _cameras.Add(c);
 
@@ -31,35 +32,34 @@ internal sealed class SceneRenderer
     {
         var camera = ActiveCamera;
         if (camera == null) return;
-        if (_drawOrder.Length < _sprites.Count) _drawOrder = new SpriteRenderer[_sprites.Count * 2];
-
-        int count = 0;
-        for (int i = 0; i < _sprites.Count; i++)
+        SortForDrawing(_sorted, _comparer);
+        for (int i = 0; i < _sorted.Count; i++)
         {
-            var s = _sprites[i];
-            if (s.Visible && s.Texture != null && s.Tint.A > 0) _drawOrder[count++] = s;
+            var s = _sorted[i];
+            if (s.Visible && s.HasContent && s.Tint.A > 0) s.Draw(list, camera, Screen);
         }
-        Array.Sort(_drawOrder, 0, count, _comparer);
-
-        float ppu = camera.PixelsPerUnit;
-        for (int i = 0; i < count; i++)
-        {
-            var s = _drawOrder[i];
-            var scale = s.Transform.WorldScale;
-            var centre = camera.WorldToDesign(s.Transform.Position2D);
-            var size = new Vector2(MathF.Abs(s.Size.X * scale.X), MathF.Abs(s.Size.Y * scale.Y)) * ppu;
-            var rect = RectF.FromCenter(centre, size);
-            if (!rect.Overlaps(Screen)) continue;
-            // A mirrored object mirrors its sprite, as a flip would.
-            bool flip = s.FlipX ^ (scale.X < 0f);
-            list.Sprite(s.Texture!, rect, s.Tint, flip);
-        }
-        Array.Clear(_drawOrder, 0, count);
     }
 
-    private sealed class DrawOrderComparer : IComparer<SpriteRenderer>
+    // Insertion sort: the draw order barely changes between frames, so this is close to linear, and unlike
+    // Array.Sort with a comparer it allocates nothing.
+    private static void SortForDrawing(List<Renderer2D> items, DrawOrderComparer comparer)
     {
-        public int Compare(SpriteRenderer? a, SpriteRenderer? b)
+        for (int i = 1; i < items.Count; i++)
+        {
+            var item = items[i];
+            int j = i - 1;
+            while (j >= 0 && comparer.Compare(items[j], item) > 0)
+            {
+                items[j + 1] = items[j];
+                j--;
+            }
+            items[j + 1] = item;
+        }
+    }
+
+    private sealed class DrawOrderComparer : IComparer<Renderer2D>
+    {
+        public int Compare(Renderer2D? a, Renderer2D? b)
         {
             int order = a!.SortingOrder.CompareTo(b!.SortingOrder);
             return order != 0 ? order : a.Id.CompareTo(b.Id);

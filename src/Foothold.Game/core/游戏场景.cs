@@ -4,6 +4,7 @@ using 管理器;
 using 管理器.UI部分;
 using 管理器.系统部分;
 using 角色部分.玩家部分;
+using UI组件.小组件.声音部分;
 
 namespace 系统部分;
 
@@ -38,7 +39,9 @@ public sealed class 游戏场景
         {
             角色.角色配置Dict[pair.Key] = pair.Value;
         }
-        添加<音效管理器>(scene);
+        var 音效 = 添加<音效管理器>(scene);
+        声音还原组件.添加(音效.SceneObject, 声音管理组件.音效音量键, 声音管理组件.默认音量, 音效.音效源!);
+        背景音乐.布置(scene);
         var 时间 = 添加<时间管理器>(scene);
         时间.tick = _时间配置.tick;
         时间.结束小时 = _时间配置.结束小时;

@@ -1,3 +1,4 @@
+using Foothold.Engine.Core;
 using System.Numerics;
 using Foothold.Engine.Hosting;
 using Foothold.Engine.Rendering;
@@ -40,6 +41,27 @@ public class SceneRenderTests : IDisposable
         Assert.Equal(new Vector2(100, 100), sprites[0].Rect.Size);
         // The sprite at the world origin is one unit left and one unit down: design y grows downwards.
         Assert.Equal(new Vector2(860, 640), sprites[1].Rect.Center);
+    }
+
+    [Fact]
+    public void World_text_sorts_with_sprites_and_is_centred_on_its_object()
+    {
+        _host.Scene.Create("camera").AddComponent<Camera2D>();
+        Sprite("wall", 0);
+        var sign = _host.Scene.Create("sign");
+        sign.Transform.LocalPosition = new Vector3(2, 0, 0);
+        var text = sign.AddComponent<TextRenderer>();
+        text.Text = "便利店";
+        text.FontSize = 0.5f;
+        text.SortingOrder = 1;
+
+        var items = _host.Render().Items.ToArray();
+        Assert.Equal([DrawKind.Sprite, DrawKind.Text], items.Select(c => c.Kind));
+        var run = items[1];
+        Assert.Equal("便利店", run.Text);
+        Assert.Equal(50, run.FontSize);
+        // Three CJK characters at 50 px are 150 px wide in the headless metrics; the line is centred on x = 2 units.
+        Assert.Equal(new RectF(1160 - 75, 540 - 25, 0, 50), run.Rect);
     }
 
     [Fact]

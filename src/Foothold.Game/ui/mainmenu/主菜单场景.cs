@@ -18,6 +18,7 @@ public static class 主菜单场景
     {
         scene.Engine.ClearColor = new Color(20, 18, 28);
         错误日志界面.确保存在(scene);
+        管理器.背景音乐.布置(scene);
 
         var root = new UiNode("主菜单");
         root.Stretch();
