@@ -58,8 +58,10 @@ public class 等级系统Tests
         var manager = 等级管理器.Instance!;
         var twoLevels = manager.获取当前等级所需的经验(0, 0) + manager.获取当前等级所需的经验(1, 0);
 
+        bench.Host.Audio.ClearPlays();
         玩家.等级系统.增加经验(等级类型.体格, twoLevels);
 
+        Assert.Equal(["SFX/升级", "SFX/升级"], bench.Host.Audio.Played);
         Assert.Equal(2, 玩家.等级系统.等级数据Dict[等级类型.体格].等级);
         Assert.Equal(2, effect.获取单位);
         Assert.Equal(24, 玩家.废品系统.最大废品数量);

@@ -21,10 +21,12 @@ public class 货币系统Tests
         using var bench = 游戏测试台.启动(false);
         var money = bench.玩家.货币系统;
         using var notices = new 通知记录();
+        bench.Host.Audio.ClearPlays();
         Assert.Equal(paid, money.价格检测(price));
         Assert.Equal(paid, money.价格检测并支付(price));
         Assert.Equal(left, money.货币数量.Value, 4);
         Assert.Equal(notice is null ? [] : [notice], notices.消息);
+        Assert.Equal(paid ? ["SFX/买东西"] : [], bench.Host.Audio.Played);
     }
 
     [Fact]

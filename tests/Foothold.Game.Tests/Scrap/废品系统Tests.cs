@@ -67,7 +67,9 @@ public class 废品系统Tests
         using var bench = 游戏测试台.启动(false);
         var scrap = bench.玩家.废品系统;
         using var notices = new 通知记录();
+        bench.Host.Audio.ClearPlays();
         Assert.True(scrap.拾取废品());
+        Assert.Equal(["SFX/捡废品"], bench.Host.Audio.Played);
         Assert.Equal(1, scrap.废品数量);
         Assert.Equal(1, scrap.拾取次数);
         Assert.Equal(1, bench.玩家.等级系统.等级数据Dict[等级类型.体格].当前经验);

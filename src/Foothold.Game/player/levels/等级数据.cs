@@ -1,4 +1,5 @@
 using Foothold.Engine.Reactive;
+using 管理器;
 
 namespace 角色部分.玩家部分;
 
@@ -71,7 +72,7 @@ public sealed class 等级数据
 
     public void 增加技能点(int n)
     {
-        // The "升级" sound plays here through 音效管理器.播放(音效类型.升级) once sounds exist.
+        音效管理器.Instance?.播放(音效类型.升级);
         剩余技能点 += n;
         技能点数量变动时.Invoke(剩余技能点);
     }

@@ -11,15 +11,7 @@ public sealed record 等级配置(int 基础经验, int 每级额外提升的经
     public static 等级配置 读取文件(string path)
     {
         var 文件 = Path.GetFileName(path);
-        string json;
-        try
-        {
-            json = File.ReadAllText(path);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            throw new 配置异常(文件, "(整个文件)", $"无法读取：{ex.Message}", ex);
-        }
+        var json = Json字段读取.读取文件(path);
         return 解析(json, 文件);
     }
 

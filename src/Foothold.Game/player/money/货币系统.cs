@@ -2,6 +2,7 @@ using Foothold.Engine.Reactive;
 using Utility;
 using 接口部分;
 using 提示部分;
+using 管理器;
 using 角色部分.玩家部分;
 
 namespace 角色部分.系统部分;
@@ -24,7 +25,7 @@ public sealed class 货币系统 : I存储
     public bool 价格检测并支付(float price)
     {
         if (price > 货币数量.Value) return false;
-        // The "买东西" sound plays here through 音效管理器.播放(音效类型.买东西) once sounds exist.
+        音效管理器.Instance?.播放(音效类型.买东西);
         支付货币(price);
         return true;
     }

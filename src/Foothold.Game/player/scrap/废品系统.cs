@@ -4,6 +4,7 @@ using Utility;
 using 存储部分;
 using 接口部分;
 using 提示部分;
+using 管理器;
 using 角色部分.属性部分;
 using 角色部分.玩家部分;
 
@@ -57,7 +58,7 @@ public sealed class 废品系统 : I存储
     {
         if (废品数量 >= 最大废品数量) return false;
         玩家.等级系统.增加经验(等级类型.体格, 1f);
-        // The "捡废品" sound plays here through 音效管理器 once sounds exist.
+        音效管理器.Instance?.播放(音效类型.捡废品);
         废品数量 += 1;
         拾取次数 += 1;
         // 成就系统.废品总数 += 1 here once the run statistics exist.
