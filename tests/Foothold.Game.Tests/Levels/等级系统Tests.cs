@@ -25,6 +25,17 @@ public class 等级系统Tests
     }
 
     [Fact]
+    public void 开局读入内容里的等级曲线()
+    {
+        var shipped = SO.等级配置.读取文件(系统部分.内容目录.路径(SO.等级配置.文件名));
+        using var bench = 游戏测试台.启动(false);
+        var manager = 等级管理器.Instance!;
+        Assert.Equal(shipped, new SO.等级配置(manager.基础经验, manager.每级额外提升的经验));
+        Assert.Equal(shipped.基础经验, bench.玩家.等级系统.等级数据Dict[等级类型.精神].当前等级所需经验);
+        Assert.Equal(Enum.GetValues<等级类型>(), manager.等级效果Dict.Keys);
+    }
+
+    [Fact]
     public void 选择特质花掉一个技能点()
     {
         using var bench = 游戏测试台.启动(false);
