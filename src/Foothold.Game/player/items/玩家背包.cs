@@ -154,7 +154,7 @@ public sealed class 玩家背包 : I存储
 
     public void Save()
     {
-        var 存档 = 系统部分.存档.当前;
+        var 存档 = global::系统部分.存档.当前;
         存档.写入(每日使用键, new HashSet<物品二级标签类型>(每日使用的消耗品));
         存档.写入(使用次数键, new Dictionary<物品二级标签类型, int>(二级标签物品每日使用次数Dict));
         var records = new List<物品槽存储数据>(占用的槽位数量);
@@ -174,7 +174,7 @@ public sealed class 玩家背包 : I存储
     /// </summary>
     public void Load()
     {
-        var records = 系统部分.存档.当前.读取<List<物品槽存储数据>>(槽List键);
+        var records = global::系统部分.存档.当前.读取<List<物品槽存储数据>>(槽List键);
         var items = 物品管理器.Instance!;
         var i = 0;
         foreach (var record in records)
