@@ -60,7 +60,7 @@ public sealed class 消耗品 : 物品, I可使用物品
 
     public void 使用(玩家 玩家)
     {
-        // The eating sound of the tag (drinks and alcohol, cigarettes, everything else) plays here once the sound manager exists.
+        管理器.音效管理器.Instance?.吃东西(物品二级标签);
         foreach (var t in _属性顺序)
         {
             玩家.消耗品修改基础属性(物品二级标签, t, 基础属性Dict[t]);

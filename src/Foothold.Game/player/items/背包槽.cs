@@ -18,7 +18,7 @@ public sealed class 背包槽 : 物品槽
 
     public void 选择背包槽()
     {
-        // The selection sound plays here once the sound manager exists.
+        管理器.音效管理器.Instance?.播放(管理器.音效类型.选择);
         选择该槽时.Invoke(this);
     }
 
