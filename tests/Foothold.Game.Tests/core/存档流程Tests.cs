@@ -13,6 +13,8 @@ public class 存档流程Tests
     private static readonly string[] 首次保存键 =
     [
         "天数", "饱食度属性", "卫生属性", "心情属性", "位置", "当前天赋Dict", "是否领养宠物", "是否已获取公民身份", "今日事件名称",
+        // Read later without a default, so they must exist from the first moment of a run.
+        "货币系统", "废品系统", "玩家背包槽List", "等级系统",
     ];
 
     [Fact]
