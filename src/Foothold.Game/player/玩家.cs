@@ -6,6 +6,7 @@ using 管理器;
 using 管理器.UI部分;
 using 系统部分;
 using 角色部分.属性部分;
+using 角色部分.系统部分;
 
 namespace 角色部分.玩家部分;
 
@@ -47,6 +48,10 @@ public sealed class 玩家 : Component
     /// <summary>True while movement is paused; interaction is refused meanwhile.</summary>
     public bool 是否交互中 { get; private set; }
 
+    public 持久Buff系统 持久Buff系统 { get; private set; } = null!;
+
+    public 短暂Buff系统 短暂Buff系统 { get; private set; } = null!;
+
     public static string 属性键(基础属性类型 t) => t + "属性";
 
     public void 初始化(玩家配置 c, bool 是否继续游戏)
@@ -80,7 +85,7 @@ public sealed class 玩家 : Component
         var 时间 = 时间管理器.Instance!;
         时间.开始((int)MathF.Round(额外属性Dict[额外属性类型.每日醒来时间].最终数值.Value, MidpointRounding.ToEven));
         Ui组件管理器.Instance!.初始化(暂停移动, 恢复移动);
-        // The short-buff expiry subscribes to the ten-minute event first, once buffs exist.
+        // The short-buff expiry subscribed to the ten-minute event when its system was built, before the drain.
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.饱食度].随时间消耗);
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.卫生].随时间消耗);
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.心情].随时间消耗);
@@ -161,7 +166,7 @@ public sealed class 玩家 : Component
 
     public void 复活()
     {
-        var 存档 = 系统部分.存档.当前;
+        var 存档 = global::系统部分.存档.当前;
         foreach (var pair in 基础属性Dict)
         {
             pair.Value.数值重置(复活最低值);
@@ -192,7 +197,7 @@ public sealed class 玩家 : Component
 
     public void Save()
     {
-        var 存档 = 系统部分.存档.当前;
+        var 存档 = global::系统部分.存档.当前;
         foreach (var pair in 基础属性Dict)
         {
             存档.写入(属性键(pair.Key), pair.Value.当前值.Value);
@@ -206,7 +211,7 @@ public sealed class 玩家 : Component
 
     public void Load()
     {
-        var 存档 = 系统部分.存档.当前;
+        var 存档 = global::系统部分.存档.当前;
         Transform.WorldPosition = 存档.读取(位置键, Transform.WorldPosition);
         var 天赋 = 存档.读取(当前天赋键, new Dictionary<string, int>());
         // The talents of this run are restored from 天赋 here, in the talent table's order, once talents exist.
@@ -249,7 +254,9 @@ public sealed class 玩家 : Component
     {
         _存档系统List.Clear();
         _ = c;
-        _ = 是否继续游戏;
+        持久Buff系统 = new 持久Buff系统(this, 是否继续游戏);
+        _存档系统List.Add(持久Buff系统);
+        短暂Buff系统 = new 短暂Buff系统(this);
     }
 
     /// <summary>Every system exists before any loads, so what one restores can reach all the others.</summary>
@@ -263,7 +270,7 @@ public sealed class 玩家 : Component
 
     private void 开始新游戏()
     {
-        var 存档 = 系统部分.存档.当前;
+        var 存档 = global::系统部分.存档.当前;
         存档.写入(是否领养宠物键, false);
         存档.写入(当前天赋键, new Dictionary<string, int>(天赋管理器.Instance!.当前天赋Dict));
         存档.写入(是否已获取公民身份键, false);
