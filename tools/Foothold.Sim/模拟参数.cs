@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Foothold.Sim;
 
 /// <summary>Command line of the simulator.</summary>
-internal sealed record 模拟参数(int 分钟数, bool 是否继续, string? 数据目录, float 帧间隔, int? 种子)
+internal sealed record 模拟参数(int 分钟数, bool 是否继续, string? 数据目录, float 帧间隔, int? 种子, IReadOnlyList<模拟动作> 动作List)
 {
     public static 模拟参数? 解析(string[] args)
     {
@@ -12,6 +12,7 @@ internal sealed record 模拟参数(int 分钟数, bool 是否继续, string? �
         string? 数据目录 = null;
         var 帧间隔 = 1f / 60f;
         int? 种子 = null;
+        var 动作List = new List<模拟动作>();
         for (var i = 0; i < args.Length; i++)
         {
             var next = i + 1 < args.Length ? args[i + 1] : null;
@@ -36,10 +37,14 @@ internal sealed record 模拟参数(int 分钟数, bool 是否继续, string? �
                     种子 = s;
                     i++;
                     break;
+                case var option when 模拟动作.选项.Contains(option) && next is not null:
+                    动作List.Add(new 模拟动作(option, next));
+                    i++;
+                    break;
                 default:
                     return null;
             }
         }
-        return new 模拟参数(分钟数, 是否继续, 数据目录, 帧间隔, 种子);
+        return new 模拟参数(分钟数, 是否继续, 数据目录, 帧间隔, 种子, 动作List);
     }
 }

@@ -43,6 +43,14 @@ internal sealed class 模拟运行
             output.WriteLine("游戏场景没有启动");
             return 0;
         }
+        foreach (var 动作 in _参数.动作List)
+        {
+            output.WriteLine("动作：" + 动作.执行(玩家));
+        }
+        if (_参数.动作List.Count > 0)
+        {
+            output.WriteLine(状态(玩家));
+        }
         var played = 0;
         时间.每分钟一次触发.Add((hour, minute) =>
         {
@@ -60,6 +68,15 @@ internal sealed class 模拟运行
             _host.Engine.Step(_参数.帧间隔);
         }
         return played;
+    }
+
+    /// <summary>Money, scrap, levels and the backpack in one line.</summary>
+    private static string 状态(玩家 玩家)
+    {
+        var levels = string.Join("  ", 玩家.等级系统.等级数据Dict.Values.Select(d => $"{d.等级类型}{d.等级}级({d.当前经验}/{d.当前等级所需经验})"));
+        var items = string.Join("、", 玩家.玩家背包.背包槽List.Where(s => !s.是否为空).Select(s => $"{s.获取物品名称()}×{s.获取物品数量()}"));
+        return string.Format(CultureInfo.InvariantCulture, "金钱 {0:0.##}  废品 {1}/{2}  {3}  背包：{4}",
+            玩家.货币系统.货币数量.Value, 玩家.废品系统.废品数量, 玩家.废品系统.最大废品数量, levels, items.Length > 0 ? items : "空");
     }
 
     private static string 描述(时间管理器 时间, 玩家 玩家) => string.Format(

@@ -9,6 +9,19 @@ internal readonly struct Json字段读取
 
     public Json字段读取(string 文件) => _文件 = 文件;
 
+    /// <summary>The whole text of a content file; an unreadable file is a configuration error naming it.</summary>
+    public static string 读取文件(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            throw new 配置异常(Path.GetFileName(path), "(整个文件)", $"无法读取：{ex.Message}", ex);
+        }
+    }
+
     public JsonDocument 解析(string json)
     {
         try

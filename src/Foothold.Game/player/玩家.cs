@@ -5,8 +5,10 @@ using 物品部分;
 using 管理器;
 using 管理器.UI部分;
 using 系统部分;
+using 数值部分;
 using 角色部分.属性部分;
 using 角色部分.系统部分;
+using 角色部分.详细数据部分.新;
 
 namespace 角色部分.玩家部分;
 
@@ -33,6 +35,9 @@ public sealed class 玩家 : Component
     /// <summary>The character is dead; belongs to the process and is reset by every initialisation.</summary>
     public static bool 是否死亡;
 
+    /// <summary>The pending payout that activities fill and <see cref="获取奖励()"/> pays; renewed by every initialisation.</summary>
+    public static 实际奖励 当前奖励 = new();
+
     // Systems that keep state in the save, in the order they are built; they load in a second pass so that
     // effects restored by one can reach every other.
     private readonly List<接口部分.I存储> _存档系统List = [];
@@ -45,8 +50,19 @@ public sealed class 玩家 : Component
 
     public Dictionary<物品二级标签类型, 二级标签物品数据> 二级标签属性Dict { get; private set; } = new();
 
+    /// <summary>Number of backpack slots; scene data.</summary>
+    public int 背包容量 = 12;
+
+    public 玩家背包 玩家背包 { get; private set; } = null!;
+
     /// <summary>True while movement is paused; interaction is refused meanwhile.</summary>
     public bool 是否交互中 { get; private set; }
+
+    public 等级系统 等级系统 { get; private set; } = null!;
+
+    public 废品系统 废品系统 { get; private set; } = null!;
+
+    public 货币系统 货币系统 { get; private set; } = null!;
 
     public 持久Buff系统 持久Buff系统 { get; private set; } = null!;
 
@@ -66,7 +82,7 @@ public sealed class 玩家 : Component
             [状态类型.免费公交] = false,
             [状态类型.使用公交车] = true,
         };
-        // The pending reward record is renewed here once rewards exist.
+        当前奖励 = new 实际奖励();
         是否死亡 = false;
         建立属性(c);
         基础属性Dict[基础属性类型.饱食度].当前值.Subscribe(死亡检测, until: SceneObject);
@@ -89,7 +105,7 @@ public sealed class 玩家 : Component
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.饱食度].随时间消耗);
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.卫生].随时间消耗);
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.心情].随时间消耗);
-        // The backpack's daily reset comes first at the end of a day, once the backpack exists.
+        时间.每日结束时.Add(玩家背包.每日重置);
         时间.每日结束时.Add(更新垃圾箱);
         时间.每日结束时.Add(更新街道垃圾);
         // The overnight system subscribes to 户外过夜时, the HUD is bound and the daily boon page opens here
@@ -132,6 +148,70 @@ public sealed class 玩家 : Component
     public float 额外属性值(额外属性类型 t, float extra) => 额外属性Dict[t].获取数值(extra);
 
     public void 修改额外属性(额外属性类型 t, float v) => 额外属性Dict[t].修改数值(v);
+
+    /// <summary>Pays the pending record: money, scrap (whole pieces), attributes, experience, then its chance effects once each.</summary>
+    public void 获取奖励()
+    {
+        var r = 当前奖励;
+        if (r.金钱 != 0f) 货币系统.获取货币(r.金钱);
+        if (r.废品 != 0f) 废品系统.添加废品((int)r.废品);
+        foreach (var pair in r.属性Dict)
+        {
+            if (pair.Value != 0f) 修改基础属性(pair.Key, pair.Value);
+        }
+        foreach (var pair in r.经验Dict)
+        {
+            if (pair.Value != 0f) 等级系统.增加经验(pair.Key, pair.Value);
+        }
+        获取概率效果(r);
+    }
+
+    /// <summary>
+    /// Pays the pending record scaled: gains of money and attributes are scaled, losses paid in full; scrap and
+    /// experience are scaled whatever their sign; chance effects take hold once.
+    /// </summary>
+    public void 获取奖励(float 倍率)
+    {
+        var r = 当前奖励;
+        if (r.金钱 != 0f) 货币系统.获取货币(r.金钱 > 0f ? r.金钱 * 倍率 : r.金钱);
+        if (r.废品 != 0f) 废品系统.添加废品((int)(r.废品 * 倍率));
+        foreach (var pair in r.属性Dict)
+        {
+            if (pair.Value != 0f) 修改基础属性(pair.Key, pair.Value > 0f ? pair.Value * 倍率 : pair.Value);
+        }
+        foreach (var pair in r.经验Dict)
+        {
+            if (pair.Value != 0f) 等级系统.增加经验(pair.Key, pair.Value * 倍率);
+        }
+        获取概率效果(r);
+    }
+
+    /// <summary>Draws and pays a reward directly; the draws stay in its ranges for the caller's text.</summary>
+    public void 获取奖励(奖励 r)
+    {
+        float v = r.金钱.生成值();
+        if (v != 0f) 货币系统.修改货币数量(v);
+        v = r.废品.生成值();
+        if (v != 0f) 废品系统.添加废品((int)v);
+        foreach (var pair in r.属性Dict)
+        {
+            v = pair.Value.生成值();
+            if (v != 0f) 修改基础属性(pair.Key, v);
+        }
+        foreach (var pair in r.经验Dict)
+        {
+            v = pair.Value.生成值();
+            if (v != 0f) 等级系统.增加经验(pair.Key, v);
+        }
+    }
+
+    private void 获取概率效果(实际奖励 r)
+    {
+        foreach (var chance in r.概率效果List)
+        {
+            chance.效果?.获取效果(this, 1);
+        }
+    }
 
     public void 暂停移动()
     {
@@ -189,6 +269,12 @@ public sealed class 玩家 : Component
     public void 修改卫生() => 修改基础属性(基础属性类型.卫生, 数值);
 
     public void 修改心情() => 修改基础属性(基础属性类型.心情, 数值);
+
+    public void 体格等级加1() => 等级系统.增加经验(等级类型.体格, 300f);
+
+    public void 修改货币数量() => 货币系统.修改货币数量(数值);
+
+    public void 添加废品() => 废品系统.添加废品((int)数值);
 
     public void 更新垃圾箱() => 垃圾箱管理器.Instance!.每日刷新(额外属性值(额外属性类型.垃圾箱更新概率));
 
@@ -254,9 +340,17 @@ public sealed class 玩家 : Component
     {
         _存档系统List.Clear();
         _ = c;
+        等级系统 = new 等级系统(this, 等级管理器.Instance!.曲线);
+        _存档系统List.Add(等级系统);
+        废品系统 = new 废品系统(this);
+        _存档系统List.Add(废品系统);
+        货币系统 = new 货币系统(this);
+        _存档系统List.Add(货币系统);
         持久Buff系统 = new 持久Buff系统(this, 是否继续游戏);
         _存档系统List.Add(持久Buff系统);
         短暂Buff系统 = new 短暂Buff系统(this);
+        玩家背包 = new 玩家背包(this, 是否继续游戏);
+        _存档系统List.Add(玩家背包);
     }
 
     /// <summary>Every system exists before any loads, so what one restores can reach all the others.</summary>

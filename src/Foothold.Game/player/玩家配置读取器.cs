@@ -12,15 +12,7 @@ public static class 玩家配置读取器
     public static 玩家配置 读取文件(string path)
     {
         var 文件 = Path.GetFileName(path);
-        string json;
-        try
-        {
-            json = File.ReadAllText(path);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            throw new 配置异常(文件, "(整个文件)", $"无法读取：{ex.Message}", ex);
-        }
+        var json = Json字段读取.读取文件(path);
         return 解析(json, 文件, Path.GetFileNameWithoutExtension(path));
     }
 

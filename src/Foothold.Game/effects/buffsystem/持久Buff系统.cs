@@ -5,7 +5,6 @@ using Foothold.Engine.Reactive;
 using 存储部分;
 using 接口部分;
 using 提示部分;
-using 物品部分;
 using 管理器;
 using 角色部分.玩家部分;
 
@@ -41,12 +40,6 @@ public sealed class 持久Buff系统 : I存储
 
     /// <summary>The active policy; none before the first night of a new run.</summary>
     public 每日政策Buff? 每日政策Buff { get; private set; }
-
-    /// <summary>
-    /// Whether the character consumed something of the tag today; the tag-kept buffs ask each morning. The
-    /// backpack's record of the day answers it.
-    /// </summary>
-    public Func<物品二级标签类型, bool> 今日是否使用 { get; set; } = _ => false;
 
     private static int 今天 => 时间管理器.Instance!.当前天数();
 

@@ -1,3 +1,4 @@
+using Foothold.Engine.Random;
 using 数值部分;
 
 namespace 角色部分.详细数据部分.新;
@@ -29,5 +30,15 @@ public sealed class 奖励数值
     {
         if (类型 != 奖励数值类型.最多) 最小值 += 数值;
         if (类型 != 奖励数值类型.最少) 最大值 += 数值;
+    }
+
+    /// <summary>
+    /// One draw in the range, both ends included, kept in <see cref="实际值"/>. An empty range (0 to 0) makes
+    /// no draw, so silent rewards do not move the random sequence.
+    /// </summary>
+    public float 生成值()
+    {
+        实际值 = 最小值 == 0f && 最大值 == 0f ? 0f : GameRandom.Range(最小值, 最大值);
+        return 实际值;
     }
 }

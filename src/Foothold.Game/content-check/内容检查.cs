@@ -1,0 +1,285 @@
+using System.Globalization;
+using Foothold.Engine.Logging;
+using Utility;
+using 物品部分;
+
+namespace 内容检查部分;
+
+/// <summary>
+/// Checks the game's tables before anyone plays them: every effect definition builds, every item it names
+/// exists, every enumerator name is a member, and the numbers parse. Each problem names file, line and
+/// column, so the same check serves the tests and a validator a player can run over modded content.
+/// </summary>
+public static class 内容检查
+{
+    public static readonly 效果表 消耗品表 = 效果表.一列多个("物品/消耗品配置表.tsv", 6, '_') with
+    {
+        是否物品表 = true,
+        枚举列 = [(1, typeof(物品二级标签类型))],
+        整数列 = [2],
+        小数列 = [3, 4, 5],
+    };
+
+    public static readonly 效果表 道具表 = 效果表.每列一个("物品/道具配置表.tsv", 2) with { 是否物品表 = true, 整数列 = [1] };
+
+    /// <summary>The tables holding effect definitions; the buff, perk and talent tables join as they arrive.</summary>
+    public static readonly IReadOnlyList<效果表> 默认表 = [消耗品表, 道具表];
+
+    /// <summary>Items the game asks for by name: the starting kit.</summary>
+    public static readonly IReadOnlyList<string> 必须存在的物品 = ["果酱面包", "青鸟啤酒"];
+
+    // A definition every complete factory builds; while it gives nothing the factory is not in place yet.
+    private static readonly string[] 探测定义 = ["额外属性倍率", "速度", "0.1"];
+
+    private static readonly Dictionary<Type, HashSet<string>> _枚举名称 = new();
+
+    public static 内容检查报告 检查(string 根目录) => 检查(根目录, 默认表);
+
+    public static 内容检查报告 检查(string 根目录, IReadOnlyList<效果表> 表List)
+    {
+        var report = new 内容检查报告 { 是否检查了效果生成 = 工厂是否可用() };
+        var 表格 = new List<(效果表 表, string 显示名, List<物品表格.表格行> 行)>();
+        foreach (var 表 in 表List)
+        {
+            var 显示名 = "content/" + 表.路径;
+            var path = Path.Combine(根目录, 表.路径.Replace('/', Path.DirectorySeparatorChar));
+            if (!File.Exists(path))
+            {
+                report.问题List.Add(new 内容问题(显示名, 1, 1, "文件不存在"));
+                continue;
+            }
+            表格.Add((表, 显示名, 物品表格.读取行(File.ReadAllText(path))));
+        }
+        var 物品 = 收集物品(表格, report);
+        foreach (var (表, 显示名, rows) in 表格)
+        {
+            foreach (var row in rows)
+            {
+                检查行(表, 显示名, row, 物品, report);
+            }
+        }
+        if (表List.Contains(消耗品表))
+        {
+            检查物品目录(表格, 物品, report);
+        }
+        return report;
+    }
+
+    private static bool 工厂是否可用()
+    {
+        try
+        {
+            return 数据工厂.生成效果((string[])探测定义.Clone()) is not null;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
+    private static Dictionary<string, string> 收集物品(List<(效果表 表, string 显示名, List<物品表格.表格行> 行)> 表格, 内容检查报告 report)
+    {
+        var names = new Dictionary<string, string>();
+        foreach (var (表, 显示名, rows) in 表格)
+        {
+            if (!表.是否物品表)
+            {
+                continue;
+            }
+            foreach (var row in rows)
+            {
+                var name = row.列[0];
+                var place = $"{显示名}:{row.行号}";
+                if (name.Length == 0)
+                {
+                    report.问题List.Add(new 内容问题(显示名, row.行号, 1, "物品名称为空"));
+                }
+                else if (!names.TryAdd(name, place))
+                {
+                    report.问题List.Add(new 内容问题(显示名, row.行号, 1, $"物品名称“{name}”重复，第一次出现在{names[name]}"));
+                }
+            }
+        }
+        return names;
+    }
+
+    private static void 检查行(效果表 表, string 显示名, 物品表格.表格行 row, Dictionary<string, string> 物品, 内容检查报告 report)
+    {
+        var cells = row.列;
+        void 问题(int 列, string 说明) => report.问题List.Add(new 内容问题(显示名, row.行号, 列 + 1, 说明));
+
+        foreach (var (列, 枚举) in 表.枚举列)
+        {
+            if (列 >= cells.Length)
+            {
+                问题(列, "缺少这一列");
+            }
+            else if (!是否成员(枚举, cells[列]))
+            {
+                问题(列, $"“{cells[列]}”不是{枚举.Name}的成员");
+            }
+        }
+        foreach (var 列 in 表.整数列)
+        {
+            if (列 >= cells.Length || !int.TryParse(cells[列], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))
+            {
+                问题(列, 列 >= cells.Length ? "缺少这一列" : $"“{cells[列]}”不是整数");
+            }
+        }
+        foreach (var 列 in 表.小数列)
+        {
+            if (列 < cells.Length && cells[列].Length > 0
+                && !float.TryParse(cells[列], NumberStyles.Float, CultureInfo.InvariantCulture, out _))
+            {
+                问题(列, $"“{cells[列]}”不是数字");
+            }
+        }
+        for (var 列 = 表.起始列; 列 < cells.Length && 列 <= 表.结束列; 列++)
+        {
+            var cell = cells[列];
+            if (cell.Length == 0)
+            {
+                break;
+            }
+            if (表.分隔符 is not { } sep)
+            {
+                检查定义(cell.Split('|'), 物品, report.是否检查了效果生成, 说明 => 问题(列, 说明));
+                continue;
+            }
+            foreach (var 定义 in cell.Split(sep))
+            {
+                if (定义.Length == 0)
+                {
+                    问题(列, $"“{cell}”里有空的效果定义");
+                    continue;
+                }
+                检查定义(定义.Split('|'), 物品, report.是否检查了效果生成, 说明 => 问题(列, 说明));
+            }
+        }
+    }
+
+    private static void 检查定义(string[] tokens, Dictionary<string, string> 物品, bool 检查生成, Action<string> 问题)
+    {
+        var kind = tokens[0];
+        var 定义 = string.Join("|", tokens);
+        if (效果参数表.枚举参数.TryGetValue(kind, out var 参数))
+        {
+            foreach (var (位置, 枚举) in 参数)
+            {
+                if (位置 >= tokens.Length)
+                {
+                    问题($"“{定义}”缺少第{位置 + 1}段（{枚举.Name}）");
+                }
+                else if (!是否成员(枚举, tokens[位置]))
+                {
+                    问题($"“{定义}”的“{tokens[位置]}”不是{枚举.Name}的成员");
+                }
+            }
+        }
+        if (kind == 效果参数表.获取指定物品)
+        {
+            for (var i = 1; i < tokens.Length; i++)
+            {
+                if (!物品.ContainsKey(tokens[i]))
+                {
+                    问题($"“{定义}”里的物品“{tokens[i]}”不存在");
+                }
+            }
+        }
+        if (tokens.Length >= 3 && 效果参数表.内层效果.Contains(kind))
+        {
+            检查定义(tokens[^2].Split('_'), 物品, 检查生成, 问题);
+        }
+        if (tokens.Length >= 3 && 效果参数表.奖励修正.Contains(kind))
+        {
+            var parts = tokens[^2].Split('_');
+            if (parts.Length < 2 || !是否成员(效果参数表.奖励数值, parts[1]))
+            {
+                问题($"“{定义}”的奖励修正“{tokens[^2]}”没有写明{效果参数表.奖励数值.Name}的成员");
+            }
+        }
+        if (检查生成)
+        {
+            检查生成结果(tokens, 定义, 问题);
+        }
+    }
+
+    // The factory reports bad values through the log and goes on; here each such report is a problem.
+    private static void 检查生成结果(string[] tokens, string 定义, Action<string> 问题)
+    {
+        var logged = new List<string>();
+        void 收集(string message, string stackTrace, LogType type)
+        {
+            if (type != LogType.Log)
+            {
+                logged.Add(message);
+            }
+        }
+        Log.MessageReceived += 收集;
+        try
+        {
+            if (数据工厂.生成效果((string[])tokens.Clone()) is null)
+            {
+                问题($"“{定义}”：没有“{tokens[0]}”这种效果");
+            }
+        }
+        catch (Exception ex)
+        {
+            问题($"“{定义}”无法生成：{ex.Message}");
+        }
+        finally
+        {
+            Log.MessageReceived -= 收集;
+        }
+        foreach (var message in logged)
+        {
+            问题($"“{定义}”生成时报告：{message}");
+        }
+    }
+
+    private static void 检查物品目录(List<(效果表 表, string 显示名, List<物品表格.表格行> 行)> 表格, Dictionary<string, string> 物品, 内容检查报告 report)
+    {
+        var 显示名 = "content/" + 消耗品表.路径;
+        foreach (var name in 必须存在的物品)
+        {
+            if (!物品.ContainsKey(name))
+            {
+                report.问题List.Add(new 内容问题(显示名, 1, 1, $"缺少开局物品“{name}”"));
+            }
+        }
+        var tags = new HashSet<string>();
+        foreach (var (表, _, rows) in 表格)
+        {
+            if (表 == 消耗品表)
+            {
+                foreach (var row in rows)
+                {
+                    if (row.列.Length > 1)
+                    {
+                        tags.Add(row.列[1]);
+                    }
+                }
+            }
+        }
+        foreach (var tag in Enum.GetNames<物品二级标签类型>())
+        {
+            if (!tags.Contains(tag))
+            {
+                report.问题List.Add(new 内容问题(显示名, 1, 2, $"没有标签为“{tag}”的消耗品，随机消耗品会失败"));
+            }
+        }
+    }
+
+    private static bool 是否成员(Type 枚举, string name)
+    {
+        lock (_枚举名称)
+        {
+            if (!_枚举名称.TryGetValue(枚举, out var names))
+            {
+                names = [.. Enum.GetNames(枚举)];
+                _枚举名称[枚举] = names;
+            }
+            return names.Contains(name);
+        }
+    }
+}

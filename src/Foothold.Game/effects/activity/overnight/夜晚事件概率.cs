@@ -1,0 +1,18 @@
+using Utility;
+using 额外效果部分.夜晚部分.基类;
+using 角色部分.玩家部分;
+
+namespace 额外效果部分.夜晚部分;
+
+/// <summary>Makes a night event likelier or rarer.</summary>
+public sealed class 夜晚事件概率 : 夜晚事件修正
+{
+    public 夜晚事件概率(string[] data) : base(data)
+    {
+        描述 = "- " + 过夜地点类型 + " -\n" + 事件名称 + "概率" + 数字文本处理.符号百分比数字(数值);
+    }
+
+    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(夜晚事件概率));
+
+    public override void 移除效果(玩家 玩家) => 尚未接入.报告(nameof(夜晚事件概率));
+}

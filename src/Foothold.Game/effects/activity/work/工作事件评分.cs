@@ -1,0 +1,21 @@
+using Utility;
+using 额外效果部分.工作效果部分.基类;
+using 角色部分.玩家部分;
+
+namespace 额外效果部分.工作效果部分;
+
+/// <summary>Changes what an event of one job adds to the rating.</summary>
+public sealed class 工作事件评分 : 工作修正
+{
+    public string 事件名称;
+
+    public 工作事件评分(string[] data) : base(data)
+    {
+        事件名称 = 效果参数.文本(data, 2);
+        描述 = "- " + 工作类型 + " -\n" + 颜色.颜色修正(事件名称) + "评分" + 数字文本处理.符号本体数字(数值);
+    }
+
+    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(工作事件评分));
+
+    public override void 移除效果(玩家 玩家) => 尚未接入.报告(nameof(工作事件评分));
+}

@@ -1,0 +1,22 @@
+using Utility;
+using 额外效果部分.工作效果部分.基类;
+using 角色部分.属性部分;
+using 角色部分.玩家部分;
+
+namespace 额外效果部分.工作效果部分;
+
+/// <summary>Changes one number of a job: hours, base rating, thresholds, hygiene needed.</summary>
+public sealed class 工作属性 : 工作修正
+{
+    public 工作属性类型 工作属性类型;
+
+    public 工作属性(string[] data) : base(data)
+    {
+        工作属性类型 = 效果参数.枚举<工作属性类型>(data, 2);
+        描述 = 工作标题() + 颜色.颜色修正(工作属性类型) + 数字文本处理.符号本体数字(数值);
+    }
+
+    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(工作属性));
+
+    public override void 移除效果(玩家 玩家) => 尚未接入.报告(nameof(工作属性));
+}

@@ -1,0 +1,23 @@
+using Utility;
+using 额外效果部分.奖励部分;
+using 角色部分.玩家部分;
+
+namespace 额外效果部分.工作效果部分;
+
+/// <summary>Shifts the reward of an event that can happen at any job.</summary>
+public sealed class 工作通用事件奖励 : 效果
+{
+    public string 事件名称;
+    public 奖励修正 奖励修正;
+
+    public 工作通用事件奖励(string[] data) : base(data)
+    {
+        事件名称 = 效果参数.文本(data, 1);
+        奖励修正 = 效果参数.奖励修正(data, 1);
+        描述 = "工作 - " + 事件名称 + "\n" + 奖励修正.生成描述(数值);
+    }
+
+    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(工作通用事件奖励));
+
+    public override void 移除效果(玩家 玩家) => 尚未接入.报告(nameof(工作通用事件奖励));
+}

@@ -1,0 +1,13 @@
+using 角色部分.玩家部分;
+
+namespace 额外效果部分.物品部分;
+
+/// <summary>Hands over one random consumable; built without tokens.</summary>
+public sealed class 获取随机消耗品 : 效果
+{
+    public 获取随机消耗品() => 描述 = "获取1件随机消耗品";
+
+    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(获取随机消耗品));
+
+    public override void 移除效果(玩家 玩家) { }
+}

@@ -1,0 +1,83 @@
+using System.Runtime.CompilerServices;
+using 内容检查部分;
+using 系统部分;
+
+namespace Foothold.Game.Tests.Content;
+
+public class 内容检查Tests
+{
+    private static string 坏内容目录([CallerFilePath] string file = "") =>
+        Path.Combine(Path.GetDirectoryName(file)!, "fixtures", "坏内容");
+
+    [Fact]
+    public void 随游戏发布的内容通过检查()
+    {
+        var report = 内容检查.检查(内容目录.根目录);
+        Assert.True(report.是否通过, report.ToString());
+    }
+
+    public static TheoryData<string> 坏内容的问题 => new()
+    {
+        "content/物品/消耗品配置表.tsv:4:2: “主食面”不是物品二级标签类型的成员",
+        "content/物品/消耗品配置表.tsv:5:3: “一块”不是整数",
+        "content/物品/消耗品配置表.tsv:6:4: “十二”不是数字",
+        "content/物品/消耗品配置表.tsv:7:7: “基础属性上限|体力|1”的“体力”不是基础属性类型的成员",
+        "content/物品/消耗品配置表.tsv:7:7: “获取指定物品|果酱面包|金条”里的物品“金条”不存在",
+        "content/物品/消耗品配置表.tsv:8:1: 物品名称“青鸟啤酒”重复，第一次出现在content/物品/消耗品配置表.tsv:3",
+        "content/物品/消耗品配置表.tsv:9:7: “基础属性上限|心情|1__消耗品价格|快餐”里有空的效果定义",
+        "content/物品/消耗品配置表.tsv:1:2: 没有标签为“烟”的消耗品，随机消耗品会失败",
+        "content/物品/道具配置表.tsv:3:3: “额外属性倍率|飞行速度|0.1”的“飞行速度”不是额外属性类型的成员",
+        "content/物品/道具配置表.tsv:4:4: “状态修正|飞天|1”的“飞天”不是状态类型的成员",
+    };
+
+    [Theory]
+    [MemberData(nameof(坏内容的问题))]
+    public void 坏内容的每个问题都指出文件行和列(string 问题)
+    {
+        var report = 内容检查.检查(坏内容目录());
+        Assert.False(report.是否通过);
+        Assert.Contains(问题, report.问题List.ConvertAll(p => p.ToString()));
+    }
+
+    [Fact]
+    public void 坏内容里好的行不报问题()
+    {
+        var report = 内容检查.检查(坏内容目录());
+        Assert.DoesNotContain(report.问题List, p => p.行 == 2);
+        Assert.DoesNotContain(report.问题List, p => p.文件.EndsWith("道具配置表.tsv", StringComparison.Ordinal) && p.列 == 3 && p.行 == 4);
+    }
+
+    [Fact]
+    public void 未知的效果种类在效果工厂就位后才报()
+    {
+        var report = 内容检查.检查(坏内容目录());
+        var 问题 = report.问题List.FindAll(p => p.文件.EndsWith("道具配置表.tsv", StringComparison.Ordinal) && p.行 == 5);
+        if (report.是否检查了效果生成)
+        {
+            Assert.Contains("content/物品/道具配置表.tsv:5:3: “飞天术|1”：没有“飞天术”这种效果", 问题.ConvertAll(p => p.ToString()));
+        }
+        else
+        {
+            Assert.Empty(问题);
+        }
+    }
+
+    [Fact]
+    public void 缺少的表和开局物品都是问题()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "foothold-content-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(dir, "物品"));
+        try
+        {
+            File.WriteAllText(Path.Combine(dir, "物品", "消耗品配置表.tsv"), "名称\t标签\t价格\t饱食度\t卫生\t心情\t效果\n馒头\t主食\t1\t12\t\t\t\n");
+            var report = 内容检查.检查(dir).问题List.ConvertAll(p => p.ToString());
+            Assert.Contains("content/物品/道具配置表.tsv:1:1: 文件不存在", report);
+            Assert.Contains("content/物品/消耗品配置表.tsv:1:1: 缺少开局物品“果酱面包”", report);
+            Assert.Contains("content/物品/消耗品配置表.tsv:1:1: 缺少开局物品“青鸟啤酒”", report);
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+}
