@@ -64,6 +64,10 @@ public sealed class 玩家 : Component
 
     public 货币系统 货币系统 { get; private set; } = null!;
 
+    public 持久Buff系统 持久Buff系统 { get; private set; } = null!;
+
+    public 短暂Buff系统 短暂Buff系统 { get; private set; } = null!;
+
     public static string 属性键(基础属性类型 t) => t + "属性";
 
     public void 初始化(玩家配置 c, bool 是否继续游戏)
@@ -97,7 +101,7 @@ public sealed class 玩家 : Component
         var 时间 = 时间管理器.Instance!;
         时间.开始((int)MathF.Round(额外属性Dict[额外属性类型.每日醒来时间].最终数值.Value, MidpointRounding.ToEven));
         Ui组件管理器.Instance!.初始化(暂停移动, 恢复移动);
-        // The short-buff expiry subscribes to the ten-minute event first, once buffs exist.
+        // The short-buff expiry subscribed to the ten-minute event when its system was built, before the drain.
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.饱食度].随时间消耗);
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.卫生].随时间消耗);
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.心情].随时间消耗);
@@ -342,6 +346,9 @@ public sealed class 玩家 : Component
         _存档系统List.Add(废品系统);
         货币系统 = new 货币系统(this);
         _存档系统List.Add(货币系统);
+        持久Buff系统 = new 持久Buff系统(this, 是否继续游戏);
+        _存档系统List.Add(持久Buff系统);
+        短暂Buff系统 = new 短暂Buff系统(this);
         玩家背包 = new 玩家背包(this, 是否继续游戏);
         _存档系统List.Add(玩家背包);
     }
