@@ -22,8 +22,26 @@ public static class 内容检查
 
     public static readonly 效果表 道具表 = 效果表.每列一个("物品/道具配置表.tsv", 2) with { 是否物品表 = true, 整数列 = [1] };
 
-    /// <summary>The tables holding effect definitions; the buff, perk and talent tables join as they arrive.</summary>
-    public static readonly IReadOnlyList<效果表> 默认表 = [消耗品表, 道具表];
+    public static readonly 效果表 标签条件消散Buff表 = 效果表.每列一个("Buff/标签条件消散Buff配置表.tsv", 4) with
+    {
+        Buff类别 = 持久Buff, 整数列 = [1], 枚举列 = [(3, typeof(物品二级标签类型))],
+    };
+
+    public static readonly 效果表 自然消散Buff表 = 效果表.每列一个("Buff/自然消散Buff配置表.tsv", 4) with { Buff类别 = 持久Buff, 整数列 = [1] };
+    public static readonly 效果表 短暂Buff表 = 效果表.每列一个("Buff/短暂Buff配置表.tsv", 2) with { Buff类别 = 短暂Buff, 整数列 = [1] };
+    public static readonly 效果表 每日Buff表 = 效果表.每列一个("Buff/每日Buff配置表.tsv", 4) with { 整数列 = [1] };
+    public static readonly 效果表 每日政策Buff表 = 效果表.每列一个("Buff/每日政策Buff配置表.tsv", 3) with { 整数列 = [1] };
+
+    /// <summary>The tables holding effect definitions; the perk and talent tables join as they arrive.</summary>
+    public static readonly IReadOnlyList<效果表> 默认表 = [消耗品表, 道具表, 标签条件消散Buff表, 自然消散Buff表, 短暂Buff表, 每日Buff表, 每日政策Buff表];
+
+    private const string 持久Buff = "持久Buff", 短暂Buff = "短暂Buff";
+
+    // Which buffs a buff-granting kind names in its first parameter.
+    private static readonly Dictionary<string, string> _Buff参数类别 = new()
+    {
+        ["获取持久Buff"] = 持久Buff, ["移除持久Buff"] = 持久Buff, ["获取短暂Buff"] = 短暂Buff, ["移除短暂Buff"] = 短暂Buff,
+    };
 
     /// <summary>Items the game asks for by name: the starting kit.</summary>
     public static readonly IReadOnlyList<string> 必须存在的物品 = ["果酱面包", "青鸟啤酒"];
@@ -51,11 +69,12 @@ public static class 内容检查
             表格.Add((表, 显示名, 物品表格.读取行(File.ReadAllText(path))));
         }
         var 物品 = 收集物品(表格, report);
+        var buff = 收集Buff(表格);
         foreach (var (表, 显示名, rows) in 表格)
         {
             foreach (var row in rows)
             {
-                检查行(表, 显示名, row, 物品, report);
+                检查行(表, 显示名, row, new 已知名称(物品, buff), report);
             }
         }
         if (表List.Contains(消耗品表))
@@ -103,7 +122,22 @@ public static class 内容检查
         return names;
     }
 
-    private static void 检查行(效果表 表, string 显示名, 物品表格.表格行 row, Dictionary<string, string> 物品, 内容检查报告 report)
+    /// <summary>Names that definitions may refer to: items, and buffs by kind (only kinds whose tables are checked).</summary>
+    private sealed record 已知名称(Dictionary<string, string> 物品, Dictionary<string, HashSet<string>> Buff);
+
+    private static Dictionary<string, HashSet<string>> 收集Buff(List<(效果表 表, string 显示名, List<物品表格.表格行> 行)> 表格)
+    {
+        var names = new Dictionary<string, HashSet<string>>();
+        foreach (var (表, _, rows) in 表格)
+        {
+            if (表.Buff类别 is not { } 类别) continue;
+            if (!names.TryGetValue(类别, out var set)) names[类别] = set = [];
+            foreach (var row in rows) set.Add(row.列[0]);
+        }
+        return names;
+    }
+
+    private static void 检查行(效果表 表, string 显示名, 物品表格.表格行 row, 已知名称 名称, 内容检查报告 report)
     {
         var cells = row.列;
         void 问题(int 列, string 说明) => report.问题List.Add(new 内容问题(显示名, row.行号, 列 + 1, 说明));
@@ -143,7 +177,7 @@ public static class 内容检查
             }
             if (表.分隔符 is not { } sep)
             {
-                检查定义(cell.Split('|'), 物品, report.是否检查了效果生成, 说明 => 问题(列, 说明));
+                检查定义(cell.Split('|'), 名称, report.是否检查了效果生成, 说明 => 问题(列, 说明));
                 continue;
             }
             foreach (var 定义 in cell.Split(sep))
@@ -153,13 +187,14 @@ public static class 内容检查
                     问题(列, $"“{cell}”里有空的效果定义");
                     continue;
                 }
-                检查定义(定义.Split('|'), 物品, report.是否检查了效果生成, 说明 => 问题(列, 说明));
+                检查定义(定义.Split('|'), 名称, report.是否检查了效果生成, 说明 => 问题(列, 说明));
             }
         }
     }
 
-    private static void 检查定义(string[] tokens, Dictionary<string, string> 物品, bool 检查生成, Action<string> 问题)
+    private static void 检查定义(string[] tokens, 已知名称 名称, bool 检查生成, Action<string> 问题)
     {
+        var 物品 = 名称.物品;
         var kind = tokens[0];
         var 定义 = string.Join("|", tokens);
         if (效果参数表.枚举参数.TryGetValue(kind, out var 参数))
@@ -186,9 +221,14 @@ public static class 内容检查
                 }
             }
         }
+        if (_Buff参数类别.TryGetValue(kind, out var buff类别) && tokens.Length >= 2
+            && 名称.Buff.TryGetValue(buff类别, out var buffs) && !buffs.Contains(tokens[1]))
+        {
+            问题($"“{定义}”里的{buff类别}“{tokens[1]}”不存在");
+        }
         if (tokens.Length >= 3 && 效果参数表.内层效果.Contains(kind))
         {
-            检查定义(tokens[^2].Split('_'), 物品, 检查生成, 问题);
+            检查定义(tokens[^2].Split('_'), 名称, 检查生成, 问题);
         }
         if (tokens.Length >= 3 && 效果参数表.奖励修正.Contains(kind))
         {

@@ -29,6 +29,9 @@ public sealed record 效果表
     /// <summary>Column 0 is the name of an item that other definitions may refer to.</summary>
     public bool 是否物品表 { get; init; }
 
+    /// <summary>Column 0 names a buff of this kind ("持久Buff" or "短暂Buff") that definitions may grant or take away.</summary>
+    public string? Buff类别 { get; init; }
+
     /// <summary>Columns (from 0) that must hold the name of a member of the enumeration.</summary>
     public IReadOnlyList<(int 列, Type 枚举)> 枚举列 { get; init; } = [];
 
