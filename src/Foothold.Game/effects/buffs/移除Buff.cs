@@ -14,4 +14,7 @@ public abstract class 移除Buff : 效果
     }
 
     public override void 移除效果(玩家 玩家) { }
+
+    // The buff systems keep their own saves, so a restored run must not grant or take away the buff again.
+    public override void 从保存中获取效果(玩家 玩家, int 倍率) { }
 }

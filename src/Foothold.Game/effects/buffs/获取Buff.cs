@@ -16,6 +16,9 @@ public abstract class 获取Buff : 效果
 
     public override void 移除效果(玩家 玩家) { }
 
+    // The buff systems keep their own saves, so a restored run must not grant or take away the buff again.
+    public override void 从保存中获取效果(玩家 玩家, int 倍率) { }
+
     /// <summary>Listed among a reward's chance effects, a granted buff shows by its bare name.</summary>
     public override string 获取概率效果描述() => buff名称 ?? "";
 }

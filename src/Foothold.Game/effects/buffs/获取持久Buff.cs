@@ -1,3 +1,4 @@
+using Utility;
 using 角色部分.玩家部分;
 
 namespace 额外效果部分.Buff部分;
@@ -7,5 +8,8 @@ public sealed class 获取持久Buff : 获取Buff
 {
     public 获取持久Buff(string[] data) : base(data, "持久:") { }
 
-    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(获取持久Buff));
+    public override void 获取效果(玩家 玩家, int 倍率)
+    {
+        if (随机.随机概率(数值)) 玩家.持久Buff系统.添加Buff(buff名称);
+    }
 }
