@@ -58,6 +58,8 @@ public sealed class 玩家 : Component
     /// <summary>True while movement is paused; interaction is refused meanwhile.</summary>
     public bool 是否交互中 { get; private set; }
 
+    public 触发系统 触发系统 { get; private set; } = null!;
+
     public 等级系统 等级系统 { get; private set; } = null!;
 
     public 废品系统 废品系统 { get; private set; } = null!;
@@ -340,6 +342,9 @@ public sealed class 玩家 : Component
     {
         _存档系统List.Clear();
         _ = c;
+        // The night tables exist before the triggers; the night system hands each event over with its
+        // outcome names (触发系统.添加夜晚事件) here once it exists. Triggers keep nothing in the save.
+        触发系统 = new 触发系统(this);
         等级系统 = new 等级系统(this, 等级管理器.Instance!.曲线);
         _存档系统List.Add(等级系统);
         废品系统 = new 废品系统(this);

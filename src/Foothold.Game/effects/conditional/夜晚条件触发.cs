@@ -15,5 +15,8 @@ public sealed class 夜晚条件触发 : 条件触发词条
         描述 = 事件名称 + "=>" + 事件结果 + 概率文本() + "\n" + 效果.描述;
     }
 
-    public override void 添加至触发系统(玩家 玩家) => 尚未接入.报告(nameof(夜晚条件触发));
+    /// <summary>The pair must be one of the character's night tables; any other is logged as a data error.</summary>
+    public override void 添加至触发系统(玩家 玩家) => 玩家.触发系统.夜晚词条.添加词条效果(事件名称, 事件结果, 回调);
+
+    protected override void 移除自触发系统(玩家 玩家) => 玩家.触发系统.夜晚词条.移除词条效果(事件名称, 事件结果, 回调);
 }

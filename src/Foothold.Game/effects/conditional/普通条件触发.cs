@@ -15,5 +15,7 @@ public sealed class 普通条件触发 : 条件触发词条
         描述 = 颜色.颜色修正(触发条件类型) + 概率文本() + "\n" + 效果.描述;
     }
 
-    public override void 添加至触发系统(玩家 玩家) => 尚未接入.报告(nameof(普通条件触发));
+    public override void 添加至触发系统(玩家 玩家) => 玩家.触发系统.添加词条效果(触发条件类型, 回调);
+
+    protected override void 移除自触发系统(玩家 玩家) => 玩家.触发系统.移除词条效果(触发条件类型, 回调);
 }

@@ -69,7 +69,7 @@ public sealed class 消耗品 : 物品, I可使用物品
         {
             effect.获取效果(物品二级标签, 玩家, 1);
         }
-        // The perk trigger of the tag (使用饮品时 … 使用酒时) is raised here once the trigger system exists.
+        玩家.触发系统.触发词条效果(触发条件映射.获取物品映射(物品二级标签));
     }
 
     private static float 属性(string[] 列, int i)

@@ -62,10 +62,11 @@ public sealed class 废品系统 : I存储
         废品数量 += 1;
         拾取次数 += 1;
         // 成就系统.废品总数 += 1 here once the run statistics exist.
-        // The triggers 每拾取5次废品时 (every 5th) and then 每拾取10次废品时 (every 10th) fire here once triggers exist.
+        if (拾取次数 % 5 == 0) 玩家.触发系统.触发词条效果(触发条件类型.每拾取5次废品时);
+        if (拾取次数 % 10 == 0) 玩家.触发系统.触发词条效果(触发条件类型.每拾取10次废品时);
         消息通道.添加消息("废品+1");
         废品数量改变时.Invoke(废品数量, 最大废品数量);
-        // The trigger 拾取废品时 fires here once triggers exist.
+        玩家.触发系统.触发词条效果(触发条件类型.拾取废品时);
         return true;
     }
 
@@ -95,7 +96,7 @@ public sealed class 废品系统 : I存储
         float unit;
         if (废品数量是否已达上限)
         {
-            // The trigger 废品上限售卖时 fires here, before the payment, once triggers exist.
+            玩家.触发系统.触发词条效果(触发条件类型.废品上限售卖时);
             unit = 玩家.额外属性值(额外属性类型.废品上限时单价) + 回收站价格 + 玩家.额外属性值(额外属性类型.废品单价);
         }
         else
