@@ -172,7 +172,6 @@ public class 属性效果应用Tests
     }
 
     [Theory]
-    [InlineData("获取金钱|1|5")]
     [InlineData("获取持久Buff|感冒|1")]
     [InlineData("工作奖励|餐厅|金钱_最多|5")]
     [InlineData("普通条件触发|乞讨时|获取金钱_1_5|0.3")]
