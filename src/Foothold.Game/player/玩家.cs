@@ -70,6 +70,8 @@ public sealed class 玩家 : Component
 
     public 短暂Buff系统 短暂Buff系统 { get; private set; } = null!;
 
+    public 技能系统 技能系统 { get; private set; } = null!;
+
     public static string 属性键(基础属性类型 t) => t + "属性";
 
     public void 初始化(玩家配置 c, bool 是否继续游戏)
@@ -356,6 +358,8 @@ public sealed class 玩家 : Component
         短暂Buff系统 = new 短暂Buff系统(this);
         玩家背包 = new 玩家背包(this, 是否继续游戏);
         _存档系统List.Add(玩家背包);
+        技能系统 = new 技能系统(this);
+        _存档系统List.Add(技能系统);
     }
 
     /// <summary>Every system exists before any loads, so what one restores can reach all the others.</summary>

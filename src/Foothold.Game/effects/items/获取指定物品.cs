@@ -1,3 +1,5 @@
+using Foothold.Engine.Logging;
+using 管理器;
 using 角色部分.玩家部分;
 
 namespace 额外效果部分.物品部分;
@@ -26,5 +28,23 @@ public sealed class 获取指定物品 : 获取物品
 
     public IReadOnlyList<string> 物品名称List => _物品名称;
 
-    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(获取指定物品));
+    /// <summary>
+    /// One of each named item whatever the multiplier. A name the item tables do not have is an error of the
+    /// data: it is logged and that item is skipped, the others are still handed over.
+    /// </summary>
+    public override void 获取效果(玩家 玩家, int 倍率)
+    {
+        var 物品 = 物品管理器.Instance;
+        foreach (var name in _物品名称)
+        {
+            if (物品 is not null && 物品.物品Dict.TryGetValue(name, out var item))
+            {
+                玩家.玩家背包.添加物品(item, 1, true);
+            }
+            else
+            {
+                Log.Error($"效果“获取指定物品”：没有名为“{name}”的物品，没有获得它");
+            }
+        }
+    }
 }

@@ -15,5 +15,7 @@ public sealed class 获取随机二级标签物品 : 获取物品
         描述 = "获取随机" + 颜色.获取颜色二级标签(物品二级标签类型);
     }
 
-    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(获取随机二级标签物品));
+    /// <summary>One item whatever the multiplier.</summary>
+    public override void 获取效果(玩家 玩家, int 倍率) =>
+        添加随机物品(玩家, nameof(获取随机二级标签物品), m => m.获取随机二级标签物品(物品二级标签类型));
 }

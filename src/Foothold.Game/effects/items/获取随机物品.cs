@@ -7,5 +7,7 @@ public sealed class 获取随机物品 : 获取物品
 {
     public 获取随机物品() => 描述 = "获取1件随机物品";
 
-    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(获取随机物品));
+    /// <summary>One item whatever the multiplier.</summary>
+    public override void 获取效果(玩家 玩家, int 倍率) =>
+        添加随机物品(玩家, nameof(获取随机物品), static m => m.获取随机物品());
 }

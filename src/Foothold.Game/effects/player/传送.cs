@@ -7,7 +7,11 @@ public sealed class 传送 : 效果
 {
     public 传送() { }
 
+    // The street's bins have no places yet to move to.
     public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(传送));
+
+    /// <summary>The position is saved, so a restore moves nobody.</summary>
+    public override void 从保存中获取效果(玩家 玩家, int 倍率) { }
 
     public override void 移除效果(玩家 玩家) { }
 }

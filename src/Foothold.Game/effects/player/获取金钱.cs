@@ -1,9 +1,13 @@
+using Foothold.Engine.Random;
 using Utility;
 using 角色部分.玩家部分;
 
 namespace 额外效果部分.其他效果部分;
 
-/// <summary>Hands over money: a fixed amount, or (mode 0) a range from the second-to-last token to the value.</summary>
+/// <summary>
+/// Hands over money: a fixed amount, or (mode 0) a draw from the second-to-last token to the value, both
+/// shown in its text and both reachable. Money is saved, so a restore hands over nothing.
+/// </summary>
 public sealed class 获取金钱 : 效果
 {
     public int 修改模式;
@@ -27,14 +31,35 @@ public sealed class 获取金钱 : 效果
         }
     }
 
-    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(获取金钱));
+    /// <summary>One draw, paid 倍率 times over.</summary>
+    public override void 获取效果(玩家 玩家, int 倍率) => 玩家.货币系统.获取货币(数量() * 倍率);
 
-    public override void 移除效果(玩家 玩家) => 尚未接入.报告(nameof(获取金钱));
+    public override void 从保存中获取效果(玩家 玩家, int 倍率) { }
+
+    /// <summary>Takes back the value, in either mode.</summary>
+    public override void 移除效果(玩家 玩家) => 玩家.货币系统.获取货币(-数值);
 
     /// <summary>The range moves up by its built size; the text stays as built.</summary>
     public override void 数值修改()
     {
         数值 += 数值备份;
         最小值 += 数值备份2;
+    }
+
+    /// <summary>
+    /// A range with whole ends draws a whole amount in [最小值, 数值], as the text promises; one with
+    /// fractional ends draws any amount between them.
+    /// </summary>
+    public float 数量()
+    {
+        if (修改模式 != 0)
+        {
+            return 数值;
+        }
+        if (最小值 == MathF.Truncate(最小值) && 数值 == MathF.Truncate(数值))
+        {
+            return GameRandom.Range((int)最小值, (int)数值 + 1);
+        }
+        return GameRandom.Range(最小值, 数值);
     }
 }

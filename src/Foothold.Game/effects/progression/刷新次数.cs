@@ -11,7 +11,7 @@ public sealed class 刷新次数 : 效果
         描述 = "刷新次数" + 数字文本处理.符号本体数字(数值);
     }
 
-    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(刷新次数));
+    public override void 获取效果(玩家 玩家, int 倍率) => 玩家.技能系统.刷新次数.Value += (int)数值 * 倍率;
 
     public override void 从保存中获取效果(玩家 玩家, int 倍率) { }
 

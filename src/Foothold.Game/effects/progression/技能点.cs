@@ -14,7 +14,7 @@ public sealed class 技能点 : 效果
         描述 = 颜色.获取颜色等级(等级类型) + "技能点" + 数字文本处理.符号整数数字(数值);
     }
 
-    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(技能点));
+    public override void 获取效果(玩家 玩家, int 倍率) => 玩家.等级系统.等级数据Dict[等级类型].增加技能点((int)数值 * 倍率);
 
     public override void 从保存中获取效果(玩家 玩家, int 倍率) { }
 

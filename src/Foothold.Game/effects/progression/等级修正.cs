@@ -14,7 +14,8 @@ public sealed class 等级修正 : 效果
         描述 = 颜色.获取颜色等级(等级类型) + "结算" + 数字文本处理.符号本体数字(数值);
     }
 
-    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(等级修正));
+    /// <summary>One unit whatever the multiplier. The correction is not saved, so a restore applies it afresh.</summary>
+    public override void 获取效果(玩家 玩家, int 倍率) => 玩家.等级系统.等级数据Dict[等级类型].临时等级修正 += (int)数值;
 
-    public override void 移除效果(玩家 玩家) => 尚未接入.报告(nameof(等级修正));
+    public override void 移除效果(玩家 玩家) => 玩家.等级系统.等级数据Dict[等级类型].临时等级修正 -= (int)数值;
 }

@@ -1,9 +1,14 @@
+using Foothold.Engine.Random;
 using Utility;
 using 角色部分.玩家部分;
 
 namespace 额外效果部分.其他效果部分;
 
-/// <summary>Hands over experience of one track: a fixed amount, or (mode 0) a range from the second-to-last token to the value.</summary>
+/// <summary>
+/// Hands over experience of one track: a fixed amount, or (mode 0) a whole number from the second-to-last
+/// token up to one below the value, the range its text shows. Experience and levels are saved, so a restore
+/// hands over nothing.
+/// </summary>
 public sealed class 获取经验 : 效果
 {
     public int 修改模式;
@@ -29,7 +34,10 @@ public sealed class 获取经验 : 效果
         }
     }
 
-    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(获取经验));
+    /// <summary>One amount whatever the multiplier.</summary>
+    public override void 获取效果(玩家 玩家, int 倍率) => 玩家.等级系统.增加经验(等级类型, 数量());
+
+    public override void 从保存中获取效果(玩家 玩家, int 倍率) { }
 
     /// <summary>Experience once gained stays.</summary>
     public override void 移除效果(玩家 玩家) { }
@@ -40,4 +48,7 @@ public sealed class 获取经验 : 效果
         数值 += 数值备份;
         最小值 = 最小值 + 数值备份2 - 1;
     }
+
+    /// <summary>In [最小值, 数值 − 1] for a range (just 最小值 when it is empty); the fixed amount as written otherwise.</summary>
+    public float 数量() => 修改模式 == 0 ? GameRandom.Range(最小值, (int)数值) : 数值;
 }
