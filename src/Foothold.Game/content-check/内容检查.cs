@@ -273,6 +273,8 @@ public static class 内容检查
         }
         foreach (var message in logged)
         {
+            // A list of item names ends in a name, not a number: the warning for it is how that kind is built.
+            if (tokens[0] == 效果参数表.获取指定物品 && message == tokens[^1]) continue;
             问题($"“{定义}”生成时报告：{message}");
         }
     }

@@ -82,3 +82,23 @@ public class 内容检查Tests
         }
     }
 }
+
+public class 内容覆盖Tests
+{
+    // The character-side kinds. 传送 needs the street's bus stops, so no table uses it yet.
+    public static TheoryData<string> 角色效果种类 => new()
+    {
+        "额外属性倍率", "额外属性固定值", "基础属性上限", "基础属性当前值", "基础属性百分比", "丢失随机物品", "获取指定物品",
+        "获取随机二级标签物品", "获取随机物品", "获取随机消耗品", "消耗品价格", "消耗品属性", "刷新次数", "技能点", "状态修正",
+        "百分比修改金钱", "等级修正", "经验折扣", "获取废品", "获取经验", "获取金钱", "获取持久Buff", "获取短暂Buff",
+        "移除持久Buff", "移除短暂Buff", "普通条件触发",
+    };
+
+    [Theory]
+    [MemberData(nameof(角色效果种类))]
+    public void 每种角色效果至少有一行内容用到(string 种类)
+    {
+        var files = Directory.GetFiles(内容目录.根目录, "*.tsv", SearchOption.AllDirectories);
+        Assert.Contains(files, f => File.ReadLines(f).Skip(1).Any(line => line.Split('\t', '_').Any(cell => cell.StartsWith(种类 + "|", StringComparison.Ordinal))));
+    }
+}
