@@ -91,7 +91,13 @@ public sealed class 玩家 : Component
         建立属性(c);
         基础属性Dict[基础属性类型.饱食度].当前值.Subscribe(死亡检测, until: SceneObject);
         基础属性Dict[基础属性类型.心情].当前值.Subscribe(死亡检测, until: SceneObject);
-        // Movement loads its animator from c and follows the final value of 速度 here once it exists.
+        // Walking follows the floored speed, so it agrees with what every other reader of 速度 sees.
+        if (GetComponent<玩家移动>() is { } 移动)
+        {
+            移动.加载动画器(帧动画控制器.玩家默认());
+            var 速度 = 额外属性Dict[额外属性类型.速度];
+            速度.最终数值.Subscribe(v => 移动.修改速度(MathF.Max(v, 速度.最小值)), callNow: true, until: SceneObject);
+        }
         建立系统(c, 是否继续游戏);
         if (是否继续游戏)
         {
@@ -220,13 +226,13 @@ public sealed class 玩家 : Component
     public void 暂停移动()
     {
         是否交互中 = true;
-        // Movement stops here once it exists.
+        GetComponent<玩家移动>()?.暂停移动();
     }
 
     public void 恢复移动()
     {
         是否交互中 = false;
-        // Movement resumes here once it exists.
+        GetComponent<玩家移动>()?.恢复移动();
     }
 
     /// <summary>Repeatable: the clamp may report the same drop below zero twice.</summary>
