@@ -5,18 +5,24 @@ using Foothold.Engine.Text;
 using Foothold.Engine.UI;
 using UI组件.小组件;
 using 测试部分;
+using 角色部分.玩家部分;
 
 namespace 额外组件;
 
 /// <summary>
-/// What the game scene looks like until the street itself is laid out: the sky, the distant city, the
-/// pavement, the character standing on it, a status line and Esc back to the main menu.
+/// What the game scene looks like until the street itself is laid out: the sky, the distant city and the
+/// pavement along the whole street, the character walking on it with the camera after it, the on-screen
+/// controls, a status line and Esc back to the main menu.
 /// </summary>
 public static class 游戏场景外观
 {
     // Ground top sits at world y 0; the camera looks 3.5 units above it, so the pavement fills the lower fifth.
     public const float 镜头高度 = 3.5f;
     private const float 画面宽 = 19.2f;
+
+    /// <summary>The street's ends in world x.</summary>
+    public const float 街道最小X = 玩家移动.默认最小X;
+    public const float 街道最大X = 玩家移动.默认最大X;
 
     public static void 布置(Scene scene)
     {
@@ -26,22 +32,29 @@ public static class 游戏场景外观
         camera.AddComponent<Camera2D>();
         camera.Transform.LocalPosition = new Vector3(0, 镜头高度, 0);
 
+        // The sky travels with the camera; the city layers and the pavement repeat along the whole street.
+        精灵(scene, camera, "天空", "bg/白天/sky", Vector2.Zero, new Vector2(画面宽, 10.8f), -40);
         var 背景 = scene.Create("背景");
-        精灵(scene, 背景, "天空", "bg/白天/sky", new Vector2(0, 镜头高度), new Vector2(画面宽, 10.8f), -40);
-        精灵(scene, 背景, "远景", "bg/白天/far", new Vector2(0, 3.4f), new Vector2(画面宽, 4.8f), -30);
-        精灵(scene, 背景, "中景", "bg/白天/mid", new Vector2(0, 2.8f), new Vector2(画面宽, 6f), -20);
-        精灵(scene, 背景, "近景", "bg/白天/near", new Vector2(0, 0.9f), new Vector2(画面宽, 2.6f), -10);
-        for (int i = -2; i <= 2; i++)
-            精灵(scene, 背景, "地面" + i, "bg/ground", new Vector2(i * 5.12f, -1.5f), new Vector2(5.12f, 3f), -5);
+        平铺(scene, 背景, "远景", "bg/白天/far", 3.4f, new Vector2(画面宽, 4.8f), -30);
+        平铺(scene, 背景, "中景", "bg/白天/mid", 2.8f, new Vector2(画面宽, 6f), -20);
+        平铺(scene, 背景, "近景", "bg/白天/near", 0.9f, new Vector2(画面宽, 2.6f), -10);
+        平铺(scene, 背景, "地面", "bg/ground", -1.5f, new Vector2(5.12f, 3f), -5);
 
         var 玩家物体 = scene.Find("玩家");
         if (玩家物体 != null)
         {
-            var sprite = 玩家物体.AddComponent<SpriteRenderer>();
-            sprite.Texture = "player/idle_0";
-            sprite.Size = new Vector2(0.96f, 1.92f);
-            sprite.SortingOrder = 10;
-            玩家物体.Transform.LocalPosition = new Vector3(0, 0.96f, 0);
+            玩家物体.Transform.LocalPosition = new Vector3(0, 玩家移动布置.身高 / 2f, 0);
+            var 移动 = 玩家移动布置.布置(玩家物体);
+            移动.最小X = 街道最小X;
+            移动.最大X = 街道最大X;
+            var 跟随 = camera.AddComponent<镜头跟随>();
+            跟随.目标 = 玩家物体.Transform;
+            跟随.最小X = 街道最小X;
+            跟随.最大X = 街道最大X;
+            跟随.半宽 = 画面宽 / 2f;
+            var 检测 = 玩家物体.GetComponentInChildren<玩家交互检测>(includeInactive: true)!;
+            var 操作 = 触控操作.布置(scene, 移动, 检测);
+            演示行走.按设置添加(操作.SceneObject, 移动);
         }
 
         var ui = new UiNode("游戏场景界面");
@@ -52,6 +65,16 @@ public static class 游戏场景外观
         var 界面物体 = 界面构建.绑定(scene, "游戏场景界面", ui);
         界面物体.AddComponent<状态栏>().状态文字 = 状态;
         界面物体.AddComponent<返回主菜单按键>();
+    }
+
+    // Copies of one layer side by side from one end of the street to the other, half a view beyond each.
+    private static void 平铺(Scene scene, SceneObject parent, string name, string texture, float y, Vector2 size, int order)
+    {
+        var 层 = scene.Create(name, parent);
+        float start = 街道最小X - 画面宽 / 2f;
+        int count = (int)MathF.Ceiling((街道最大X - 街道最小X + 画面宽) / size.X) + 1;
+        for (int i = 0; i < count; i++)
+            精灵(scene, 层, name + i, texture, new Vector2(start + (i + 0.5f) * size.X, y), size, order);
     }
 
     private static void 精灵(Scene scene, SceneObject parent, string name, string texture, Vector2 position, Vector2 size, int order)

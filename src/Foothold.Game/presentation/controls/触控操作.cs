@@ -1,0 +1,92 @@
+using System.Numerics;
+using Foothold.Engine.Core;
+using Foothold.Engine.Scenes;
+using Foothold.Engine.UI;
+using 角色部分.玩家部分;
+
+namespace 额外组件;
+
+/// <summary>
+/// The on-screen controls of the street: walk buttons at the lower left, the interaction button with its
+/// wheel and the pick-up button at the lower right, and the keyboard shortcuts for the same.
+/// </summary>
+public sealed class 触控操作 : Component
+{
+    public const int 选项数量 = 5;
+    private const float 按钮直径 = 170f;
+    private const float 轮盘半径 = 250f;
+    private const float 选项直径 = 120f;
+    private static readonly Color 按钮色 = new(30, 28, 40, 170);
+    private static readonly Color 文字色 = new(255, 255, 255, 230);
+
+    public 移动按钮组件 左按钮 { get; private set; } = null!;
+    public 移动按钮组件 右按钮 { get; private set; } = null!;
+    public 交互按钮 交互按钮 { get; private set; } = null!;
+    public 交互按钮栏 交互按钮栏 { get; private set; } = null!;
+    public UiButton 拾取Btn { get; private set; } = null!;
+
+    public static 触控操作 布置(Scene scene, 玩家移动 移动, 玩家交互检测 检测)
+    {
+        var root = new UiNode("触控操作");
+        root.Stretch();
+
+        var 左 = 圆钮(root, new 移动按钮组件("向左按钮"), 70, 860, "◀");
+        左.按下时触发.Add(移动.向左);
+        左.抬起时触发.Add(移动.停止移动);
+        var 右 = 圆钮(root, new 移动按钮组件("向右按钮"), 290, 860, "▶");
+        右.按下时触发.Add(移动.向右);
+        右.抬起时触发.Add(移动.停止移动);
+
+        float cx = 1700f, cy = 860f;
+        var 栏 = new 交互按钮栏("交互按钮栏") { 玩家交互检测 = 检测 };
+        栏.Stretch();
+        root.Add(栏);
+        var 交互 = 圆钮(root, new 交互按钮(scene.Engine.Time, 栏, "交互按钮"), cx, cy, "交互");
+        // The wheel fans out over the upper left of the button, first option on the left.
+        for (int k = 0; k < 选项数量; k++)
+        {
+            float a = MathF.PI * (1f - 0.5f * k / (选项数量 - 1));
+            float x = cx + 按钮直径 / 2f + MathF.Cos(a) * 轮盘半径 - 选项直径 / 2f;
+            float y = cy + 按钮直径 / 2f - MathF.Sin(a) * 轮盘半径 - 选项直径 / 2f;
+            var 选项 = new 交互按钮选项(栏, "交互选项" + k) { CornerRadius = 选项直径 / 2f };
+            选项.Place(x, y, 选项直径, 选项直径);
+            栏.添加选项(选项);
+        }
+
+        var 拾取 = new UiButton("拾取按钮") { Color = 按钮色, CornerRadius = 60f };
+        拾取.Place(1500, 920, 120, 120);
+        拾取.SetText("拾取", 34f).Color = 文字色;
+        root.Add(拾取);
+
+        var obj = scene.Create("触控操作");
+        obj.AddComponent<UiBinding>().Node = root;
+        var 操作 = obj.AddComponent<触控操作>();
+        (操作.左按钮, 操作.右按钮, 操作.交互按钮, 操作.交互按钮栏, 操作.拾取Btn) = (左, 右, 交互, 栏, 拾取);
+        obj.AddComponent<拾取按钮>().拾取Btn = 拾取;
+        var 键盘 = obj.AddComponent<键盘操作>();
+        (键盘.移动, 键盘.交互, 键盘.检测) = (移动, 交互, 检测);
+        return 操作;
+    }
+
+    /// <summary>The centre of a control in design space, for pointing at it.</summary>
+    public static Vector2 中心(UiNode node) => node.WorldRect.Center;
+
+    private static T 圆钮<T>(UiNode parent, T button, float x, float y, string text) where T : UiImage
+    {
+        button.Color = 按钮色;
+        button.CornerRadius = 按钮直径 / 2f;
+        button.Place(x, y, 按钮直径, 按钮直径);
+        var label = new UiLabel(button.Name + "文字")
+        {
+            Text = text,
+            FontSize = 44f,
+            Color = 文字色,
+            Alignment = Foothold.Engine.Text.HorizontalAlignment.Center,
+            VerticalAlignment = Foothold.Engine.Text.VerticalAlignment.Middle,
+        };
+        label.Stretch();
+        button.Add(label);
+        parent.Add(button);
+        return button;
+    }
+}

@@ -1,0 +1,44 @@
+using Foothold.Engine.Input;
+using Foothold.Engine.Scenes;
+using 角色部分.玩家部分;
+
+namespace 额外组件;
+
+/// <summary>
+/// Keyboard shortcuts for the on-screen controls: A/D or ←/→ walk, E or Space work the interaction button
+/// (held for the wheel), F picks up. A direction is applied only when the keys change, so the on-screen
+/// buttons keep working alongside.
+/// </summary>
+public sealed class 键盘操作 : Component
+{
+    public 玩家移动? 移动;
+    public 交互按钮? 交互;
+    public 玩家交互检测? 检测;
+
+    private int _方向;
+
+    protected override void Update()
+    {
+        var input = Engine.Input;
+        bool 左 = input.IsHeld(Key.A) || input.IsHeld(Key.Left);
+        bool 右 = input.IsHeld(Key.D) || input.IsHeld(Key.Right);
+        int 方向 = 左 == 右 ? 0 : 左 ? -1 : 1;
+        if (方向 != _方向 && 移动 != null)
+        {
+            _方向 = 方向;
+            if (方向 < 0) 移动.向左();
+            else if (方向 > 0) 移动.向右();
+            else 移动.停止移动();
+        }
+        if (交互 != null)
+        {
+            if (input.WasPressed(Key.E) || input.WasPressed(Key.Space)) 交互.按下();
+            bool held = input.IsHeld(Key.E) || input.IsHeld(Key.Space);
+            if (!held && 交互.isPointerDown && (input.WasReleased(Key.E) || input.WasReleased(Key.Space))) 交互.抬起();
+        }
+        if (input.WasPressed(Key.F))
+        {
+            检测?.拾取垃圾();
+        }
+    }
+}
