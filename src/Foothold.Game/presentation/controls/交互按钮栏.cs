@@ -41,10 +41,10 @@ public sealed class 交互按钮栏 : UiNode
         return 选项;
     }
 
-    /// <summary>The press became long: open the wheel if the character is free.</summary>
+    /// <summary>The press became long: open the wheel if the character is free and something is in reach.</summary>
     public void 长按效果()
     {
-        if (玩家交互检测 == null || !玩家交互检测.能否交互())
+        if (玩家交互检测 == null || !玩家交互检测.能否交互() || 玩家交互检测.可交互物件List.Count == 0)
         {
             return;
         }

@@ -37,11 +37,17 @@ public sealed class 触控操作 : Component
         右.按下时触发.Add(移动.向右);
         右.抬起时触发.Add(移动.停止移动);
 
+        var 拾取 = new UiButton("拾取按钮") { Color = 按钮色, CornerRadius = 60f };
+        拾取.Place(1320, 910, 120, 120);
+        拾取.SetText("拾取", 34f).Color = 文字色;
+        root.Add(拾取);
+
         float cx = 1700f, cy = 860f;
         var 栏 = new 交互按钮栏("交互按钮栏") { 玩家交互检测 = 检测 };
         栏.Stretch();
-        root.Add(栏);
         var 交互 = 圆钮(root, new 交互按钮(scene.Engine.Time, 栏, "交互按钮"), cx, cy, "交互");
+        // The open wheel lies over every other control.
+        root.Add(栏);
         // The wheel fans out over the upper left of the button, first option on the left.
         for (int k = 0; k < 选项数量; k++)
         {
@@ -52,11 +58,6 @@ public sealed class 触控操作 : Component
             选项.Place(x, y, 选项直径, 选项直径);
             栏.添加选项(选项);
         }
-
-        var 拾取 = new UiButton("拾取按钮") { Color = 按钮色, CornerRadius = 60f };
-        拾取.Place(1500, 920, 120, 120);
-        拾取.SetText("拾取", 34f).Color = 文字色;
-        root.Add(拾取);
 
         var obj = scene.Create("触控操作");
         obj.AddComponent<UiBinding>().Node = root;

@@ -1,0 +1,102 @@
+using Foothold.Engine.Input;
+using 角色部分.属性部分;
+using 角色部分.玩家部分;
+
+namespace Foothold.Game.Tests.Movement;
+
+public class 玩家移动Tests
+{
+    [Theory]
+    [InlineData(Key.D, 1)]
+    [InlineData(Key.Right, 1)]
+    [InlineData(Key.A, -1)]
+    [InlineData(Key.Left, -1)]
+    public void 按键行走_速度为倍率乘速度_朝向行走方向(Key key, int 方向)
+    {
+        using var bench = new 街道测试台();
+        float start = bench.X;
+        bench.按住(key, 1f);
+        float expected = bench.移动.速度倍率 * 10f * 方向;
+        Assert.Equal(expected, bench.X - start, 1);
+        Assert.Equal(方向, MathF.Sign(bench.移动.作用体!.LocalScale.X));
+        // Let go: the character stands where it was.
+        float stopped = bench.X;
+        bench.Host.RunSeconds(0.5f);
+        Assert.Equal(stopped, bench.X, 4);
+    }
+
+    [Theory]
+    [InlineData(Key.D, 玩家移动.默认最大X)]
+    [InlineData(Key.A, 玩家移动.默认最小X)]
+    public void 街道尽头停下(Key key, float 尽头)
+    {
+        using var bench = new 街道测试台();
+        bench.放到(尽头 - MathF.Sign(尽头) * 0.5f);
+        bench.Host.Engine.PostKey(key, true);
+        bench.Host.RunSeconds(2f);
+        Assert.Equal(尽头, bench.X, 4);
+        Assert.False(bench.移动.是否行走中);
+        Assert.StartsWith("player/idle_", bench.移动.动画器!.精灵!.Texture);
+    }
+
+    [Fact]
+    public void 交互中不走_恢复后按住的方向继续走()
+    {
+        using var bench = new 街道测试台();
+        bench.玩家.暂停移动();
+        float start = bench.X;
+        bench.Host.Engine.PostKey(Key.D, true);
+        bench.Host.RunSeconds(1f);
+        Assert.Equal(start, bench.X, 4);
+        Assert.StartsWith("player/idle_", bench.移动.动画器!.精灵!.Texture);
+
+        bench.玩家.恢复移动();
+        bench.Host.RunSeconds(0.5f);
+        Assert.True(bench.X > start + 1f);
+        Assert.StartsWith("player/walk_", bench.移动.动画器!.精灵!.Texture);
+    }
+
+    [Theory]
+    [InlineData(5f, 15f)]
+    [InlineData(-5f, 10f)]
+    public void 速度跟随最终数值_不低于下限(float 改变, float 速度)
+    {
+        using var bench = new 街道测试台();
+        Assert.Equal(10f, bench.移动.移动速度);
+        bench.玩家.修改额外属性(额外属性类型.速度, 改变);
+        Assert.Equal(速度, bench.移动.移动速度);
+    }
+
+    [Fact]
+    public void 屏幕按钮按下行走_抬起停下()
+    {
+        using var bench = new 街道测试台();
+        var 右 = 额外组件.触控操作.中心(bench.操作.右按钮);
+        float start = bench.X;
+        bench.Host.PointerDown(右);
+        bench.Host.RunSeconds(1f);
+        bench.Host.PointerUp(右);
+        float stopped = bench.X;
+        Assert.True(stopped - start > 2.5f);
+        bench.Host.RunSeconds(0.5f);
+        Assert.Equal(stopped, bench.X, 4);
+        Assert.Equal(0f, bench.移动.水平输入);
+    }
+
+    [Fact]
+    public void 站立与行走的动画帧()
+    {
+        using var bench = new 街道测试台();
+        var 精灵 = bench.移动.动画器!.精灵!;
+        Assert.StartsWith("player/idle_", 精灵.Texture);
+        var seen = new HashSet<string>();
+        bench.Host.KeyPress(Key.D);
+        for (int i = 0; i < 60; i++)
+        {
+            bench.Host.RunFrames(1);
+            seen.Add(精灵.Texture!);
+        }
+        Assert.Equal(6, seen.Count);
+        Assert.All(seen, t => Assert.StartsWith("player/walk_", t));
+    }
+}
