@@ -5,6 +5,7 @@ using Foothold.Engine.Text;
 using Foothold.Engine.UI;
 using UI组件.小组件;
 using 测试部分;
+using 角色部分;
 using 角色部分.玩家部分;
 
 namespace 额外组件;
@@ -45,6 +46,7 @@ public static class 游戏场景外观
         {
             玩家物体.Transform.LocalPosition = new Vector3(0, 玩家移动布置.身高 / 2f, 0);
             var 移动 = 玩家移动布置.布置(玩家物体);
+            对话文本框.布置(玩家物体, 1.6f);
             移动.最小X = 街道最小X;
             移动.最大X = 街道最大X;
             var 跟随 = camera.AddComponent<镜头跟随>();
