@@ -86,7 +86,7 @@ public static class 游戏界面
 
     private static void 布置属性面板(Scene scene, SceneObject hud物体, UiNode hud)
     {
-        var 面板 = 界面构建.面板(hud, "属性面板", 24, 20, 560, 204, radius: 20f);
+        var 面板 = 界面构建.面板(hud, "属性面板", 24, 20, 580, 204, radius: 20f);
         var 控件 = scene.Create("基础属性ui控件", hud物体).AddComponent<基础属性ui控件>();
         int row = 0;
         foreach (var t in Enum.GetValues<基础属性类型>())
@@ -100,9 +100,11 @@ public static class 游戏界面
                 HandleSize = 0f,
                 Interactable = false,
             });
-            槽.Place(76, y - 20, 220, 96);
-            var 数值 = 界面构建.文字(面板, t + "数值", "", 32, 310, y, 110, 56, valign: VerticalAlignment.Middle);
-            var 消耗 = 界面构建.文字(面板, t + "消耗", "", 24, 420, y, 130, 56, 界面构建.次要文字色, valign: VerticalAlignment.Middle);
+            槽.Place(76, y - 20, 200, 96);
+            var 数值 = 界面构建.文字(面板, t + "数值", "", 30, 290, y, 140, 56, valign: VerticalAlignment.Middle);
+            数值.Wrap = false;
+            var 消耗 = 界面构建.文字(面板, t + "消耗", "", 24, 430, y, 146, 56, 界面构建.次要文字色, valign: VerticalAlignment.Middle);
+            消耗.Wrap = false;
             var ui = scene.Create(t + "ui", 控件.SceneObject).AddComponent(new 基础属性ui组件
             {
                 基础属性类型 = t, 实时数值 = 数值, 消耗数值 = 消耗, ui槽 = 槽,
