@@ -40,9 +40,13 @@ public sealed class 基础属性ui组件 : Component
 
     public void 更新实时数值()
     {
-        实时数值.Text = _当前值.ToString("f0") + "/" + _最大值.ToString("f0");
+        实时数值.Text = 定点(_当前值, 0) + "/" + 定点(_最大值, 0);
         ui槽.SetValueWithoutNotify(_最大值 > 0f ? _当前值 / _最大值 : 0f);
     }
 
-    public void 更新消耗数值(float v) => 消耗数值.Text = "-" + v.ToString("f1") + "/10分钟";
+    public void 更新消耗数值(float v) => 消耗数值.Text = "-" + 定点(v, 1) + "/10分钟";
+
+    // Halves round away from zero, so a drain of 0.25 reads 0.3 (the plain fixed-point format would give 0.2).
+    private static string 定点(float v, int digits) =>
+        MathF.Round(v, digits, MidpointRounding.AwayFromZero).ToString(digits == 0 ? "f0" : "f1");
 }
