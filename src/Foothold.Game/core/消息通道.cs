@@ -1,7 +1,7 @@
 namespace 提示部分;
 
 /// <summary>
-/// The one way game code posts a notice to the player. The notice queue assigns itself as the receiver
+/// The one way game code posts a notice to the player. The notice queue (消息管理器) assigns itself as the receiver
 /// when it is created; until then notices go nowhere.
 /// </summary>
 public static class 消息通道

@@ -1,5 +1,7 @@
 using Foothold.Engine.Scenes;
 using SO;
+using UI组件;
+using UI组件.页面;
 using 提示部分;
 using 物品部分;
 using 管理器;
@@ -76,7 +78,7 @@ public sealed class 玩家 : Component
 
     public void 初始化(玩家配置 c, bool 是否继续游戏)
     {
-        // The fade transition receives 暂停移动, 恢复移动 and 打开玩家死亡ui组件 here once it exists.
+        黑场过渡.Instance?.初始化(暂停移动, 恢复移动, 打开玩家死亡ui组件);
         存储系统.Instance!.存储时.Add(Save);
         状态类型Dict = new Dictionary<状态类型, bool>
         {
@@ -118,8 +120,9 @@ public sealed class 玩家 : Component
         时间.每日结束时.Add(玩家背包.每日重置);
         时间.每日结束时.Add(更新垃圾箱);
         时间.每日结束时.Add(更新街道垃圾);
-        // The overnight system subscribes to 户外过夜时, the HUD is bound and the daily boon page opens here
-        // once those exist.
+        // The overnight system subscribes to 户外过夜时 here once it exists.
+        Ui组件绑定();
+        // The daily boon page opens here once it exists.
     }
 
     public void 修改基础属性(基础属性类型 t, float d)
@@ -242,7 +245,10 @@ public sealed class 玩家 : Component
         存档.当前.能否保存 = -1;
         暂停移动();
         // While a fade transition runs, it opens the death page when it ends.
-        打开玩家死亡ui组件();
+        if (!黑场过渡.是否过渡中)
+        {
+            打开玩家死亡ui组件();
+        }
     }
 
     public void 强制死亡()
@@ -268,9 +274,12 @@ public sealed class 玩家 : Component
         恢复移动();
     }
 
+    /// <summary>Binds the HUD found in the scene to this character's numbers.</summary>
+    public void Ui组件绑定() => 游戏界面.绑定(this);
+
     public void 打开玩家死亡ui组件()
     {
-        // Opens the death page through the page manager once pages exist.
+        Ui组件管理器.Instance?.显示(Ui组件类型.玩家死亡ui组件, this);
     }
 
     // Debug operations, triggered by hand from the debug console; the others join with their systems.

@@ -13,7 +13,7 @@ namespace 额外组件;
 /// <summary>
 /// What the game scene looks like until the street itself is laid out: the sky, the distant city and the
 /// pavement along the whole street, the character walking on it with the camera after it, the on-screen
-/// controls, a status line and Esc back to the main menu.
+/// controls, the HUD and Esc back to the main menu.
 /// </summary>
 public static class 游戏场景外观
 {
@@ -61,11 +61,9 @@ public static class 游戏场景外观
 
         var ui = new UiNode("游戏场景界面");
         ui.Stretch();
-        var 状态面板 = 界面构建.面板(ui, "状态栏", 28, 24, 760, 76, radius: 20f);
-        var 状态 = 界面构建.文字(状态面板, "状态文字", "", 34, 24, 0, 730, 82, 界面构建.正文色, valign: VerticalAlignment.Middle);
         界面构建.文字(ui, "返回提示", "Esc 返回主菜单", 28, 1560, 1020, 340, 44, new Color(255, 255, 255, 200), HorizontalAlignment.Right);
         var 界面物体 = 界面构建.绑定(scene, "游戏场景界面", ui);
-        界面物体.AddComponent<状态栏>().状态文字 = 状态;
+        UI组件.游戏界面.布置(scene);
         界面物体.AddComponent<返回主菜单按键>();
     }
 

@@ -1,0 +1,48 @@
+using Foothold.Engine.Scenes;
+using Foothold.Engine.UI;
+
+namespace 管理器.UI部分;
+
+/// <summary>
+/// The game scene's UI in fixed layers, back to front: the HUD, the blocker that covers the world while a page
+/// is open, the pages, the notices and last the black overlay of transitions. Whoever asks first builds all
+/// five, so the order holds whatever is built first.
+/// </summary>
+public static class 界面层级
+{
+    public const string HUD层 = "HUD层";
+    public const string 阻断层 = "阻断层";
+    public const string 页面层 = "页面层";
+    public const string 提示层 = "提示层";
+    public const string 过渡层 = "过渡层";
+
+    private static readonly string[] 层顺序 = [HUD层, 阻断层, 页面层, 提示层, 过渡层];
+
+    public static UiNode 获取(Scene scene, string 层)
+    {
+        var 根 = scene.Engine.Ui;
+        var 已有 = 根.FindChild(层);
+        if (已有 != null) return 已有;
+        // The layers belong to the scene: their binding takes them out of the tree when the scene goes.
+        foreach (var name in 层顺序)
+        {
+            if (根.FindChild(name) != null) continue;
+            var node = new UiNode(name);
+            node.Stretch();
+            scene.Create(name).AddComponent<UiBinding>().Node = node;
+        }
+        return 根.FindChild(层)!;
+    }
+
+    /// <summary>A scene object showing <paramref name="node"/> in layer <paramref name="层"/> while it is active.</summary>
+    public static SceneObject 绑定(Scene scene, string 层, string name, UiNode node, bool active = true)
+    {
+        var parent = 获取(scene, 层);
+        var obj = scene.Create(name);
+        if (!active) obj.SetActive(false);
+        var binding = obj.AddComponent<UiBinding>();
+        binding.ParentNode = parent;
+        binding.Node = node;
+        return obj;
+    }
+}

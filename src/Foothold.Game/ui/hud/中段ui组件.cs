@@ -1,0 +1,37 @@
+using Foothold.Engine.Scenes;
+using Foothold.Engine.UI;
+using Utility;
+using 管理器;
+
+namespace UI组件;
+
+/// <summary>The HUD strip: the clock, the money and the scrap carried.</summary>
+public sealed class 中段ui组件 : Component
+{
+    public UiLabel 金钱 = null!;
+    public UiLabel 时间 = null!;
+    public UiLabel 废品 = null!;
+
+    private 时间管理器? _时间管理器;
+
+    protected override void Awake()
+    {
+        _时间管理器 = Scene.FindFirst<时间管理器>();
+        _时间管理器?.每分钟一次触发.Add(更新时间);
+    }
+
+    // The clock has started by the first frame; until its first minute passes it shows the starting hour.
+    protected override void Start()
+    {
+        if (_时间管理器 != null) 更新时间(_时间管理器.当前小时, _时间管理器.当前分钟);
+    }
+
+    protected override void OnDestroy() => _时间管理器?.每分钟一次触发.Remove(更新时间);
+
+    /// <summary>Minutes are padded to two digits, so 9:05 never reads like 9:50.</summary>
+    public void 更新时间(int 小时, int 分) => 时间.Text = 小时 + ":" + 分.ToString("D2");
+
+    public void 更新金钱(float v) => 金钱.Text = 数字文本处理.价格处理(v);
+
+    public void 更新废品数量(int 当前数量, int 最大数量) => 废品.Text = 当前数量 + "/" + 最大数量;
+}
