@@ -53,6 +53,12 @@ public sealed class 无限视差 : Component, I时段背景
             Enabled = false;
             return;
         }
+        if (parallaxScales.Length < (backgrounds.Length + 1) / 2)
+        {
+            Log.Error($"视差背景有{backgrounds.Length}块图块，却只有{parallaxScales.Length}个视差比例，背景不会移动");
+            Enabled = false;
+            return;
+        }
         previousCamPos = cam.WorldPosition;
         backgroundsWidth = new float[backgrounds.Length];
         for (int k = 0; k < backgrounds.Length; k += 2)
