@@ -5,15 +5,17 @@ using Foothold.Engine.Text;
 using Foothold.Engine.UI;
 using UI组件.小组件;
 using 测试部分;
+using 管理器;
+using 视差部分;
 using 角色部分;
 using 角色部分.玩家部分;
 
 namespace 额外组件;
 
 /// <summary>
-/// What the game scene looks like until the street itself is laid out: the sky, the distant city and the
-/// pavement along the whole street, the character walking on it with the camera after it, the on-screen
-/// controls, the HUD and Esc back to the main menu.
+/// What the game scene looks like: the street with its ground positions, the parallax backdrop that follows
+/// the time of day, the pavement along the whole street, the character walking on it with the camera after
+/// it, the on-screen controls, the HUD and Esc back to the main menu.
 /// </summary>
 public static class 游戏场景外观
 {
@@ -21,25 +23,20 @@ public static class 游戏场景外观
     public const float 镜头高度 = 3.5f;
     private const float 画面宽 = 19.2f;
 
-    /// <summary>The street's ends in world x.</summary>
-    public const float 街道最小X = 玩家移动.默认最小X;
-    public const float 街道最大X = 玩家移动.默认最大X;
-
     public static void 布置(Scene scene)
     {
         scene.Engine.ClearColor = new Color(120, 170, 220);
         错误日志界面.确保存在(scene);
+        街道布置.布置(scene);
+        var 地图 = 地图管理器.Instance!;
+        float 街道最小X = 地图.StreetMinX, 街道最大X = 地图.StreetMaxX;
         var camera = scene.Create("主镜头");
         camera.AddComponent<Camera2D>();
         camera.Transform.LocalPosition = new Vector3(0, 镜头高度, 0);
 
-        // The sky travels with the camera; the city layers and the pavement repeat along the whole street.
-        精灵(scene, camera, "天空", "bg/白天/sky", Vector2.Zero, new Vector2(画面宽, 10.8f), -40);
+        // The pavement repeats along the whole street; it is the foreground and does not drift.
         var 背景 = scene.Create("背景");
-        平铺(scene, 背景, "远景", "bg/白天/far", 3.4f, new Vector2(画面宽, 4.8f), -30);
-        平铺(scene, 背景, "中景", "bg/白天/mid", 2.8f, new Vector2(画面宽, 6f), -20);
-        平铺(scene, 背景, "近景", "bg/白天/near", 0.9f, new Vector2(画面宽, 2.6f), -10);
-        平铺(scene, 背景, "地面", "bg/ground", -1.5f, new Vector2(5.12f, 3f), -5);
+        平铺(scene, 背景, "地面", "bg/ground", -1.5f, new Vector2(5.12f, 3f), -5, 街道最小X, 街道最大X);
 
         var 玩家物体 = scene.Find("玩家");
         if (玩家物体 != null)
@@ -58,6 +55,9 @@ public static class 游戏场景外观
             var 操作 = 触控操作.布置(scene, 移动, 检测);
             演示行走.按设置添加(操作.SceneObject, 移动);
         }
+        // Added after the camera's follow, so each frame it moves the layers once the camera has moved.
+        var 视差 = 街道背景.布置(scene, camera.Transform);
+        演示时刻.按设置添加(视差.SceneObject);
 
         var ui = new UiNode("游戏场景界面");
         ui.Stretch();
@@ -68,7 +68,7 @@ public static class 游戏场景外观
     }
 
     // Copies of one layer side by side from one end of the street to the other, half a view beyond each.
-    private static void 平铺(Scene scene, SceneObject parent, string name, string texture, float y, Vector2 size, int order)
+    private static void 平铺(Scene scene, SceneObject parent, string name, string texture, float y, Vector2 size, int order, float 街道最小X, float 街道最大X)
     {
         var 层 = scene.Create(name, parent);
         float start = 街道最小X - 画面宽 / 2f;
