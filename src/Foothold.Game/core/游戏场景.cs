@@ -71,6 +71,8 @@ public sealed class 游戏场景
             天赋.SceneObject.DontDestroyOnLoad = true;
         }
         scene.Create("玩家").AddComponent<玩家>();
+        // The street's ground and map exist before anything is placed on it.
+        街道布置.布置(scene);
         布置场景?.Invoke(scene);
         // The boot runs when its object first becomes active, so its fields are set while it is still inactive.
         var 启动物体 = scene.Create(nameof(加载系统));
