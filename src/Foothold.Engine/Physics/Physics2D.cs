@@ -176,7 +176,8 @@ public sealed class Physics2D
     private void SyncSorted()
     {
         if (_sortedCount == _colliders.Count) return;
-        if (_sorted.Length < _colliders.Count) _sorted = new Collider2D[_colliders.Count * 2];
+        // Growing keeps the colliders already sorted: only the new ones are placed below.
+        if (_sorted.Length < _colliders.Count) Array.Resize(ref _sorted, _colliders.Count * 2);
         // Colliders added since the last step join at the end; the insertion sort places them.
         for (int i = 0; i < _colliders.Count; i++)
         {

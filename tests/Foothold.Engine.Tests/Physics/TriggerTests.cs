@@ -49,6 +49,20 @@ public class TriggerTests : IDisposable
     }
 
     [Fact]
+    public void Boxes_added_after_the_first_step_beyond_the_first_hundred_still_trigger()
+    {
+        for (int i = 0; i < 70; i++) Box("far" + i, 1000 + i * 10, trigger: false);
+        _host.RunFrames(1);
+        for (int i = 0; i < 70; i++) Box("later" + i, 5000 + i * 10, trigger: false);
+        var player = Box("player", 0, trigger: true);
+        Box("bin", 0.5f, trigger: false);
+
+        _host.RunFrames(1);
+
+        Assert.Contains("player:Enter bin", TriggerEntries());
+    }
+
+    [Fact]
     public void Two_solid_boxes_report_nothing()
     {
         Box("a", 0, trigger: false);

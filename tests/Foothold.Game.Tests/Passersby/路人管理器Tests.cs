@@ -48,7 +48,9 @@ public class 路人管理器Tests
         var 地面 = Enumerable.Range(0, 10).Select(i => new Vector3(i * 10f, 0f, 0f)).ToList();
         using var bench = 路人测试台.启动(false, 布置: scene =>
         {
-            var 地块 = scene.Create("地块管理器").AddComponent<地块管理器>();
+            // The scene's own street is replaced by a short one of ten positions.
+            var 地块 = scene.FindFirst<地块管理器>()!;
+            地块.地面位置List.Clear();
             地块.地面位置List.AddRange(地面);
         });
         Assert.All(bench.路人List, p => Assert.Contains(p.Transform.WorldPosition.X, new[] { 30f, 40f, 50f, 60f }));
