@@ -60,6 +60,8 @@ public sealed class 玩家 : Component
     /// <summary>True while movement is paused; interaction is refused meanwhile.</summary>
     public bool 是否交互中 { get; private set; }
 
+    public 垃圾箱系统 垃圾箱系统 { get; private set; } = null!;
+
     public 触发系统 触发系统 { get; private set; } = null!;
 
     public 等级系统 等级系统 { get; private set; } = null!;
@@ -358,7 +360,7 @@ public sealed class 玩家 : Component
     private void 建立系统(玩家配置 c, bool 是否继续游戏)
     {
         _存档系统List.Clear();
-        _ = c;
+        垃圾箱系统 = new 垃圾箱系统(this, c);
         // The night tables exist before the triggers; the night system hands each event over with its
         // outcome names (触发系统.添加夜晚事件) here once it exists. Triggers keep nothing in the save.
         触发系统 = new 触发系统(this);

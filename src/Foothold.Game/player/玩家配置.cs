@@ -1,4 +1,6 @@
+using 角色部分;
 using 角色部分.属性部分;
+using 角色部分.详细数据部分.新;
 
 namespace SO;
 
@@ -23,6 +25,9 @@ public sealed class 玩家配置
 
     /// <summary>Starting extra attributes; the character copies each one.</summary>
     public Dictionary<额外属性类型, 额外属性> 额外属性Dict { get; }
+
+    /// <summary>What a trash bin can turn up, with each find's weight and reward; the bin system copies it.</summary>
+    public Dictionary<垃圾箱结果类型, 垃圾箱事件数据> 垃圾箱事件Dict { get; init; } = new();
 
     /// <summary>Designer tool: writes the floor table into every extra attribute of this configuration.</summary>
     public void 加载最小值()

@@ -1,5 +1,7 @@
 using System.Text.Json;
+using 角色部分;
 using 角色部分.属性部分;
+using 角色部分.详细数据部分.新;
 
 namespace SO;
 
@@ -23,7 +25,7 @@ public static class 玩家配置读取器
         var root = document.RootElement;
         var 基础 = 读取基础属性(读取, root);
         var 额外 = 读取额外属性(读取, root);
-        return new 玩家配置(名称, 基础, 额外);
+        return new 玩家配置(名称, 基础, 额外) { 垃圾箱事件Dict = 读取垃圾箱事件(读取, root) };
     }
 
     private static Dictionary<基础属性类型, float> 读取基础属性(Json字段读取 读取, JsonElement root)
@@ -81,6 +83,46 @@ public static class 玩家配置读取器
             {
                 throw 读取.错误("额外属性." + t, "缺少此字段");
             }
+        }
+        return result;
+    }
+
+    // Optional: a character without bin finds digs up nothing (the bin system reports it).
+    private static Dictionary<垃圾箱结果类型, 垃圾箱事件数据> 读取垃圾箱事件(Json字段读取 读取, JsonElement root)
+    {
+        var result = new Dictionary<垃圾箱结果类型, 垃圾箱事件数据>();
+        if (!root.TryGetProperty("垃圾箱事件Dict", out _))
+        {
+            return result;
+        }
+        var section = 读取.对象(root, "垃圾箱事件Dict", "垃圾箱事件Dict");
+        foreach (var property in section.EnumerateObject())
+        {
+            var path = "垃圾箱事件Dict." + property.Name;
+            if (!Enum.TryParse<垃圾箱结果类型>(property.Name, false, out var t) || !Enum.IsDefined(t) || property.Name != t.ToString())
+            {
+                throw 读取.错误(path, "没有这个垃圾箱结果");
+            }
+            if (property.Value.ValueKind != JsonValueKind.Object)
+            {
+                throw 读取.错误(path, "应为对象，如 {\"触发概率\": 1, \"奖励\": \"废品|1|3\"}");
+            }
+            var 概率 = 读取.数字(property.Value, "触发概率", path + ".触发概率");
+            if (概率 < 0f)
+            {
+                throw 读取.错误(path + ".触发概率", "不能小于0");
+            }
+            var 文本 = property.Value.TryGetProperty("奖励", out var r) && r.ValueKind == JsonValueKind.String ? r.GetString() ?? "" : "";
+            奖励 奖励;
+            try
+            {
+                奖励 = 奖励.解析(文本);
+            }
+            catch (FormatException ex)
+            {
+                throw 读取.错误(path + ".奖励", ex.Message);
+            }
+            result[t] = new 垃圾箱事件数据(奖励, 概率);
         }
         return result;
     }

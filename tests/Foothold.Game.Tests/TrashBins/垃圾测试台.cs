@@ -1,0 +1,79 @@
+using System.Numerics;
+using Foothold.Engine.Hosting;
+using Foothold.Engine.UI;
+using 可交互部分;
+using 测试部分;
+using 管理器;
+using 管理器.UI部分;
+using 系统部分;
+using 角色部分;
+using 角色部分.玩家部分;
+using 角色部分.详细数据部分.新;
+using 额外组件;
+
+namespace Foothold.Game.Tests.TrashBins;
+
+/// <summary>The street with its bins, scrap and bin page, as the player sees it, over a save folder that a second run may share.</summary>
+internal sealed class 垃圾测试台 : IDisposable
+{
+    private readonly bool _拥有目录;
+
+    public 垃圾测试台(bool 是否继续游戏 = false, string? 目录 = null)
+    {
+        数据目录 = 目录 ?? 游戏测试台.新目录();
+        _拥有目录 = 目录 is null;
+        Host = new HeadlessHost(数据目录);
+        var scene = 游戏安装.安装(Host.Engine);
+        scene.布置场景 += 游戏场景外观.布置;
+        scene.布置场景 += 垃圾布置.布置;
+        加载.是否继续游戏 = 是否继续游戏;
+        Host.LoadScene(游戏场景.场景名称);
+        Host.RunFrames(2);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public string 数据目录 { get; }
+
+    public 玩家 玩家 => Host.Scene.FindFirst<玩家>()!;
+
+    public 玩家交互检测 检测 => Host.Scene.FindFirst<玩家交互检测>()!;
+
+    public 垃圾箱管理器 箱管理 => 垃圾箱管理器.Instance!;
+
+    public 垃圾管理器 垃圾管理 => 垃圾管理器.Instance!;
+
+    public List<垃圾箱> 垃圾箱List => 箱管理.垃圾箱List;
+
+    public bool 页面已打开 => Ui组件管理器.Instance!.是否已显示(Ui组件类型.垃圾箱ui组件);
+
+    public UiButton 按钮(string name) => Host.Ui.Find<UiButton>(name) ?? throw new InvalidOperationException("找不到按钮 " + name);
+
+    public UiLabel 文字(string name) => Host.Ui.Find<UiLabel>(name) ?? throw new InvalidOperationException("找不到文字 " + name);
+
+    public void 放到(float x)
+    {
+        var p = 玩家.Transform.WorldPosition;
+        玩家.Transform.WorldPosition = new Vector3(x, p.Y, p.Z);
+        Host.RunFrames(2);
+    }
+
+    /// <summary>Every dig finds <paramref name="结果"/>: the character's finds are cut down to that one.</summary>
+    public 垃圾箱事件数据 只会发现(垃圾箱结果类型 结果)
+    {
+        var dict = 玩家.垃圾箱系统.垃圾箱事件Dict;
+        var data = dict[结果];
+        dict.Clear();
+        dict[结果] = data;
+        return data;
+    }
+
+    public void 结束这一天() => 时间管理器.Instance!.结束这一天(7);
+
+    public void Dispose()
+    {
+        if (错误日志.instance?.Engine == Host.Engine) 错误日志.instance = null;
+        Host.Dispose();
+        if (_拥有目录 && Directory.Exists(数据目录)) Directory.Delete(数据目录, true);
+    }
+}
