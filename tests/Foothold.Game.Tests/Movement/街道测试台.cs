@@ -21,8 +21,16 @@ internal sealed class 街道测试台 : IDisposable
         Host = new HeadlessHost(_目录);
         var scene = 游戏安装.安装(Host.Engine);
         scene.布置场景 += 游戏场景外观.布置;
+        // Only the tests' own objects come within reach: no passers-by, and the street's bins and scrap
+        // are moved well away from where the tests put the character.
+        scene.布置场景 += s => s.FindFirst<管理器.路人管理器>()!.路人数量 = 0;
         加载.是否继续游戏 = false;
         Host.LoadScene(游戏场景.场景名称);
+        foreach (var 物件 in Host.Scene.FindAll<可交互物件>())
+        {
+            var p = 物件.Transform.WorldPosition;
+            if (MathF.Abs(p.X) < 60f) 物件.Transform.WorldPosition = new Vector3(p.X < 0 ? p.X - 60f : p.X + 60f, p.Y, p.Z);
+        }
         Host.RunFrames(2);
     }
 
