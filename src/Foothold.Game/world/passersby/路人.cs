@@ -153,8 +153,17 @@ public sealed class 路人 : 可交互物件, I存储
     public async Task 乞讨(玩家 玩家)
     {
         var 系统 = 玩家.乞讨系统;
-        当前结果 = await 系统.开始乞讨(this);
-        await 与玩家进行交互(系统);
+        try
+        {
+            当前结果 = await 系统.开始乞讨(this);
+            await 与玩家进行交互(系统);
+        }
+        catch (Exception ex)
+        {
+            // A fault mid-way must not leave the character frozen in place.
+            Log.Error($"乞讨出错：{ex.Message}");
+            玩家.恢复移动();
+        }
     }
 
     private async Task 与玩家进行交互(乞讨系统 系统)
