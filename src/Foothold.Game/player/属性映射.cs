@@ -1,3 +1,4 @@
+using 角色部分;
 using 角色部分.属性部分;
 
 namespace Utility;
@@ -5,7 +6,15 @@ namespace Utility;
 /// <summary>Fixed links between attributes: which extra attribute drains which basic one, and which show as percentages.</summary>
 public static class 属性映射
 {
-    // The begging-result and bin-result trigger maps join here when the begging, bin and trigger enums exist.
+    // The bin-result trigger map joins here when the bins raise their find triggers.
+
+    private static readonly Dictionary<乞讨结果类型, 触发条件类型> _乞讨结果触发Dict = new()
+    {
+        [乞讨结果类型.帮助] = 触发条件类型.乞讨被帮助时,
+        [乞讨结果类型.无视] = 触发条件类型.乞讨被无视时,
+        [乞讨结果类型.蔑视] = 触发条件类型.乞讨被蔑视时,
+        [乞讨结果类型.拒绝] = 触发条件类型.乞讨被拒绝时,
+    };
 
     private static readonly Dictionary<基础属性类型, 额外属性类型> _消耗速度映射Dict = new()
     {
@@ -21,6 +30,8 @@ public static class 属性映射
         额外属性类型.剩饭生病概率,
         额外属性类型.汽车撬开概率,
     ];
+
+    public static 触发条件类型 获取乞讨结果触发条件(乞讨结果类型 t) => _乞讨结果触发Dict[t];
 
     public static 额外属性类型 消耗速度(基础属性类型 t) => _消耗速度映射Dict[t];
 

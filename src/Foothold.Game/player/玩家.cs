@@ -70,6 +70,8 @@ public sealed class 玩家 : Component
 
     public 货币系统 货币系统 { get; private set; } = null!;
 
+    public 乞讨系统 乞讨系统 { get; private set; } = null!;
+
     public 持久Buff系统 持久Buff系统 { get; private set; } = null!;
 
     public 短暂Buff系统 短暂Buff系统 { get; private set; } = null!;
@@ -370,6 +372,7 @@ public sealed class 玩家 : Component
         _存档系统List.Add(废品系统);
         货币系统 = new 货币系统(this);
         _存档系统List.Add(货币系统);
+        乞讨系统 = new 乞讨系统(this, c);
         持久Buff系统 = new 持久Buff系统(this, 是否继续游戏);
         _存档系统List.Add(持久Buff系统);
         短暂Buff系统 = new 短暂Buff系统(this);

@@ -29,6 +29,15 @@ public sealed class 玩家配置
     /// <summary>What a trash bin can turn up, with each find's weight and reward; the bin system copies it.</summary>
     public Dictionary<垃圾箱结果类型, 垃圾箱事件数据> 垃圾箱事件Dict { get; init; } = new();
 
+    /// <summary>Base weight and reward of each begging result; the begging system copies it.</summary>
+    public Dictionary<乞讨结果类型, 乞讨结果数据> 乞讨Dict { get; init; } = new();
+
+    /// <summary>What each kind of passer-by adds to the begging results.</summary>
+    public Dictionary<角色部分.属性部分.路人类型, 路人结果配置> 路人结果配置Dict { get; init; } = new();
+
+    /// <summary>The character's begging lines; one is said at random.</summary>
+    public List<string> 乞讨对话List { get; init; } = [];
+
     /// <summary>Designer tool: writes the floor table into every extra attribute of this configuration.</summary>
     public void 加载最小值()
     {

@@ -25,7 +25,13 @@ public static class 玩家配置读取器
         var root = document.RootElement;
         var 基础 = 读取基础属性(读取, root);
         var 额外 = 读取额外属性(读取, root);
-        return new 玩家配置(名称, 基础, 额外) { 垃圾箱事件Dict = 读取垃圾箱事件(读取, root) };
+        return new 玩家配置(名称, 基础, 额外)
+        {
+            垃圾箱事件Dict = 读取垃圾箱事件(读取, root),
+            乞讨Dict = 乞讨配置读取器.读取乞讨Dict(读取, root),
+            路人结果配置Dict = 乞讨配置读取器.读取路人结果配置Dict(读取, root),
+            乞讨对话List = 乞讨配置读取器.读取乞讨对话List(读取, root),
+        };
     }
 
     private static Dictionary<基础属性类型, float> 读取基础属性(Json字段读取 读取, JsonElement root)

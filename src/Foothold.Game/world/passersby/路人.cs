@@ -12,6 +12,7 @@ using 管理器;
 using 角色部分;
 using 角色部分.属性部分;
 using 角色部分.玩家部分;
+using 角色部分.系统部分;
 
 namespace 路人部分;
 
@@ -136,18 +137,58 @@ public sealed class 路人 : 可交互物件, I存储
         }
     }
 
-    /// <summary>
-    /// Begging is not in the game yet: the passer-by only answers with one of its brush-off lines, walks on
-    /// and gives nothing.
-    /// </summary>
+    /// <summary>The character begs from this passer-by; once begged from, it cannot be again until set up anew.</summary>
     public override void 开始交互(玩家 玩家)
     {
-        if (玩家.是否交互中 || 对话文本框 == null)
+        if (玩家.是否交互中)
         {
             return;
         }
-        _ = 对话文本框.显示对话(Transform.LocalScale.X, 随机反应(乞讨结果类型.无视), 乞讨时间);
+        能否交互 = false;
+        指示器?.SetActive(false);
+        _ = 乞讨(玩家);
     }
+
+    /// <summary>The begging as the street sees it: the character's line, this passer-by's reaction, then the settlement.</summary>
+    public async Task 乞讨(玩家 玩家)
+    {
+        var 系统 = 玩家.乞讨系统;
+        try
+        {
+            当前结果 = await 系统.开始乞讨(this);
+            await 与玩家进行交互(系统);
+        }
+        catch (Exception ex)
+        {
+            // A fault mid-way must not leave the character frozen in place.
+            Log.Error($"乞讨出错：{ex.Message}");
+            玩家.恢复移动();
+        }
+    }
+
+    private async Task 与玩家进行交互(乞讨系统 系统)
+    {
+        string 台词 = 随机反应(当前结果);
+        if (当前结果 == 乞讨结果类型.无视)
+        {
+            // Ignoring means not even breaking stride.
+            await 显示反应(台词);
+            系统.结算乞讨();
+            return;
+        }
+        路人移动?.暂停移动();
+        int 行走方向 = 移动方向;
+        bool 玩家在右 = 系统.玩家.Transform.WorldPosition.X > Transform.WorldPosition.X;
+        系统.转向(玩家在右 ? -1f : 1f);
+        转向(玩家在右 ? 1f : -1f);
+        await 显示反应(台词);
+        系统.结算乞讨();
+        转向(行走方向);
+        路人移动?.开始移动(速度 * 移动方向);
+    }
+
+    private Task 显示反应(string 台词) =>
+        对话文本框 != null ? 对话文本框.显示对话(Transform.LocalScale.X, 台词, 乞讨时间) : Task.CompletedTask;
 
     public string 随机反应(乞讨结果类型 结果) =>
         乞讨反应Dict.TryGetValue(结果, out var list) && list.Count > 0 ? 随机.随机元素(list) : "";

@@ -1,9 +1,0 @@
-namespace 管理器;
-
-/// <summary>Recycling points: its behaviour arrives later; the boot already calls it in its place in the order.</summary>
-public sealed class 回收站管理器 : Singleton<回收站管理器>
-{
-    public void 初始化(bool 是否继续游戏)
-    {
-    }
-}
