@@ -24,7 +24,6 @@ internal sealed class 回收站测试台 : IDisposable
         Host = new HeadlessHost(数据目录);
         var scene = 游戏安装.安装(Host.Engine);
         scene.布置场景 += 游戏场景外观.布置;
-        scene.布置场景 += 回收站布置.布置;
         scene.布置场景 += s => s.FindFirst<路人管理器>()!.路人数量 = 0;
         加载.是否继续游戏 = 是否继续游戏;
         Host.LoadScene(游戏场景.场景名称);
