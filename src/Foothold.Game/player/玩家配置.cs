@@ -29,6 +29,21 @@ public sealed class 玩家配置
     /// <summary>What a trash bin can turn up, with each find's weight and reward; the bin system copies it.</summary>
     public Dictionary<垃圾箱结果类型, 垃圾箱事件数据> 垃圾箱事件Dict { get; init; } = new();
 
+    /// <summary>The night events of a night in the street, by event name.</summary>
+    public Dictionary<string, SO.事件配置部分.夜晚事件构成配置> 户外修正Dict { get; init; } = new();
+
+    /// <summary>The night events of a night in a shelter, by event name.</summary>
+    public Dictionary<string, SO.事件配置部分.夜晚事件构成配置> 收容所修正Dict { get; init; } = new();
+
+    /// <summary>The hotel suites: the suite is the event, only its outcome is drawn.</summary>
+    public Dictionary<string, SO.事件配置部分.夜晚事件构成配置> 宾馆修正Dict { get; init; } = new();
+
+    /// <summary>Suite name → price; charged truncated to whole money.</summary>
+    public Dictionary<string, float> 宾馆价格Dict { get; init; } = new();
+
+    /// <summary>What a night at each place pays whatever happens in it.</summary>
+    public Dictionary<过夜地点类型, 奖励> 夜晚事件修正Dict { get; init; } = new();
+
     /// <summary>Designer tool: writes the floor table into every extra attribute of this configuration.</summary>
     public void 加载最小值()
     {

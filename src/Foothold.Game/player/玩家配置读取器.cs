@@ -25,7 +25,15 @@ public static class 玩家配置读取器
         var root = document.RootElement;
         var 基础 = 读取基础属性(读取, root);
         var 额外 = 读取额外属性(读取, root);
-        return new 玩家配置(名称, 基础, 额外) { 垃圾箱事件Dict = 读取垃圾箱事件(读取, root) };
+        return new 玩家配置(名称, 基础, 额外)
+        {
+            垃圾箱事件Dict = 读取垃圾箱事件(读取, root),
+            户外修正Dict = 夜晚配置读取.读取事件表(读取, root, "户外修正Dict"),
+            收容所修正Dict = 夜晚配置读取.读取事件表(读取, root, "收容所修正Dict"),
+            宾馆修正Dict = 夜晚配置读取.读取事件表(读取, root, "宾馆修正Dict"),
+            宾馆价格Dict = 夜晚配置读取.读取价格(读取, root, "宾馆价格Dict"),
+            夜晚事件修正Dict = 夜晚配置读取.读取地点奖励(读取, root, "夜晚事件修正Dict"),
+        };
     }
 
     private static Dictionary<基础属性类型, float> 读取基础属性(Json字段读取 读取, JsonElement root)
