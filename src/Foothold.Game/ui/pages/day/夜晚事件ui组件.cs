@@ -38,7 +38,7 @@ public sealed class 夜晚事件ui组件 : 可移动ui组件
             label.ActiveSelf = false;
             奖励描述List.Add(label);
         }
-        关闭Btn = 界面构建.按钮(面板, "关闭Btn", "起床", 宽 / 2f - 150f, 高 - 130f, 300, 96);
+        关闭Btn = 界面构建.按钮(面板, "夜晚关闭Btn", "起床", 宽 / 2f - 150f, 高 - 130f, 300, 96);
     }
 
     /// <summary>Closing leads on to the today's-event page instead of back to the street.</summary>

@@ -41,7 +41,7 @@ public sealed class 每日增益ui组件 : 可移动ui组件
             每日增益选项uiList.Add(每日增益选项ui.建立(面板, i, x, y, 选项宽, 选项高));
         }
         获取增益Btn = 界面构建.按钮(面板, "获取增益Btn", "就它了", 宽 / 2f - 320f, 高 - 130f, 300, 96);
-        关闭Btn = 界面构建.按钮(面板, "关闭Btn", "不需要", 宽 / 2f + 20f, 高 - 130f, 300, 96, primary: false);
+        关闭Btn = 界面构建.按钮(面板, "每日增益关闭Btn", "不需要", 宽 / 2f + 20f, 高 - 130f, 300, 96, primary: false);
     }
 
     public override void 初始化(玩家 p)
