@@ -282,7 +282,13 @@ public sealed class 玩家 : Component
     public void Ui组件绑定() => 游戏界面.绑定(this);
 
     /// <summary>After every start of a run and every new day; nothing opens while the scene has no boon page.</summary>
-    public void 打开每日增益ui组件() => Ui组件管理器.Instance?.显示(Ui组件类型.每日增益ui组件, this);
+    public void 打开每日增益ui组件()
+    {
+        if (Ui组件管理器.Instance is { } 管理 && 管理.ui组件Dict.ContainsKey(Ui组件类型.每日增益ui组件))
+        {
+            管理.显示(Ui组件类型.每日增益ui组件, this);
+        }
+    }
 
     public void 打开玩家死亡ui组件()
     {

@@ -130,4 +130,19 @@ public sealed class 过夜流程Tests
         Assert.False(bench.已打开(Ui组件类型.每日增益ui组件));
         Assert.Contains(bench.玩家.持久Buff系统.持久BuffList, b => b.buff名称 == 名称);
     }
+
+    [Theory]
+    [InlineData(-0.1f, 6)]
+    [InlineData(0f, 7)]
+    [InlineData(1.5f, 8)]
+    public void 醒来时间取整_第二天从那个整点开始(float 调整, int 小时)
+    {
+        using var bench = 游戏测试台.启动(false);
+        bench.玩家.修改额外属性(额外属性类型.每日醒来时间, 调整);
+        bench.玩家.过夜系统.户外过夜();
+        bench.玩家.过夜系统.新一天();
+        Assert.Equal(小时 * 60, 时间管理器.总分钟);
+        Assert.Equal(小时, bench.时间.当前小时);
+        Assert.False(bench.时间.是否过夜中);
+    }
 }
