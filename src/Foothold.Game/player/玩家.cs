@@ -62,6 +62,8 @@ public sealed class 玩家 : Component
 
     public 垃圾箱系统 垃圾箱系统 { get; private set; } = null!;
 
+    public 过夜系统 过夜系统 { get; private set; } = null!;
+
     public 触发系统 触发系统 { get; private set; } = null!;
 
     public 等级系统 等级系统 { get; private set; } = null!;
@@ -124,9 +126,9 @@ public sealed class 玩家 : Component
         时间.每日结束时.Add(玩家背包.每日重置);
         时间.每日结束时.Add(更新垃圾箱);
         时间.每日结束时.Add(更新街道垃圾);
-        // The overnight system subscribes to 户外过夜时 here once it exists.
+        时间.户外过夜时.Add(过夜系统.户外过夜);
         Ui组件绑定();
-        // The daily boon page opens here once it exists.
+        打开每日增益ui组件();
     }
 
     public void 修改基础属性(基础属性类型 t, float d)
@@ -281,6 +283,15 @@ public sealed class 玩家 : Component
     /// <summary>Binds the HUD found in the scene to this character's numbers.</summary>
     public void Ui组件绑定() => 游戏界面.绑定(this);
 
+    /// <summary>After every start of a run and every new day; nothing opens while the scene has no boon page.</summary>
+    public void 打开每日增益ui组件()
+    {
+        if (Ui组件管理器.Instance is { } 管理 && 管理.ui组件Dict.ContainsKey(Ui组件类型.每日增益ui组件))
+        {
+            管理.显示(Ui组件类型.每日增益ui组件, this);
+        }
+    }
+
     public void 打开玩家死亡ui组件()
     {
         Ui组件管理器.Instance?.显示(Ui组件类型.玩家死亡ui组件, this);
@@ -363,9 +374,11 @@ public sealed class 玩家 : Component
     {
         _存档系统List.Clear();
         垃圾箱系统 = new 垃圾箱系统(this, c);
-        // The night tables exist before the triggers; the night system hands each event over with its
-        // outcome names (触发系统.添加夜晚事件) here once it exists. Triggers keep nothing in the save.
+        // The night tables exist before the triggers, which learn every event with its outcome names.
+        // Triggers keep nothing in the save.
+        过夜系统 = new 过夜系统(this, c);
         触发系统 = new 触发系统(this);
+        过夜系统.登记夜晚事件(触发系统);
         等级系统 = new 等级系统(this, 等级管理器.Instance!.曲线);
         _存档系统List.Add(等级系统);
         废品系统 = new 废品系统(this);

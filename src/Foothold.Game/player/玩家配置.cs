@@ -38,6 +38,21 @@ public sealed class 玩家配置
     /// <summary>The character's begging lines; one is said at random.</summary>
     public List<string> 乞讨对话List { get; init; } = [];
 
+    /// <summary>The night events of a night in the street, by event name.</summary>
+    public Dictionary<string, SO.事件配置部分.夜晚事件构成配置> 户外修正Dict { get; init; } = new();
+
+    /// <summary>The night events of a night in a shelter, by event name.</summary>
+    public Dictionary<string, SO.事件配置部分.夜晚事件构成配置> 收容所修正Dict { get; init; } = new();
+
+    /// <summary>The hotel suites: the suite is the event, only its outcome is drawn.</summary>
+    public Dictionary<string, SO.事件配置部分.夜晚事件构成配置> 宾馆修正Dict { get; init; } = new();
+
+    /// <summary>Suite name → price; charged truncated to whole money.</summary>
+    public Dictionary<string, float> 宾馆价格Dict { get; init; } = new();
+
+    /// <summary>What a night at each place pays whatever happens in it.</summary>
+    public Dictionary<过夜地点类型, 奖励> 夜晚事件修正Dict { get; init; } = new();
+
     /// <summary>Designer tool: writes the floor table into every extra attribute of this configuration.</summary>
     public void 加载最小值()
     {

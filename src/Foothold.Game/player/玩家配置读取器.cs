@@ -31,6 +31,11 @@ public static class 玩家配置读取器
             乞讨Dict = 乞讨配置读取器.读取乞讨Dict(读取, root),
             路人结果配置Dict = 乞讨配置读取器.读取路人结果配置Dict(读取, root),
             乞讨对话List = 乞讨配置读取器.读取乞讨对话List(读取, root),
+            户外修正Dict = 夜晚配置读取.读取事件表(读取, root, "户外修正Dict"),
+            收容所修正Dict = 夜晚配置读取.读取事件表(读取, root, "收容所修正Dict"),
+            宾馆修正Dict = 夜晚配置读取.读取事件表(读取, root, "宾馆修正Dict"),
+            宾馆价格Dict = 夜晚配置读取.读取价格(读取, root, "宾馆价格Dict"),
+            夜晚事件修正Dict = 夜晚配置读取.读取地点奖励(读取, root, "夜晚事件修正Dict"),
         };
     }
 

@@ -92,18 +92,19 @@ public class 触发系统Tests
     {
         using var bench = 游戏测试台.启动(false);
         var triggers = bench.玩家.触发系统;
-        triggers.添加夜晚事件("寒冷夜晚", ["冻醒", "无事发生"]);
-        var perk = 数据工厂.生成效果($"夜晚条件触发|寒冷夜晚|冻醒|{加上限}|1")!;
+        // An event of no table of the character: its registry starts empty.
+        triggers.添加夜晚事件("雨夜", ["冻醒", "无事发生"]);
+        var perk = 数据工厂.生成效果($"夜晚条件触发|雨夜|冻醒|{加上限}|1")!;
         perk.获取效果(bench.玩家, 1);
         // The same event in another place's table, with an outcome of its own.
-        triggers.添加夜晚事件("寒冷夜晚", ["无事发生", "被偷"]);
+        triggers.添加夜晚事件("雨夜", ["无事发生", "被偷"]);
         float before = 上限(bench.玩家);
 
-        triggers.夜晚词条.触发词条效果("寒冷夜晚", "冻醒", bench.玩家);
-        triggers.夜晚词条.触发词条效果("寒冷夜晚", "被偷", bench.玩家);
+        triggers.夜晚词条.触发词条效果("雨夜", "冻醒", bench.玩家);
+        triggers.夜晚词条.触发词条效果("雨夜", "被偷", bench.玩家);
 
         Assert.Equal(before + 1f, 上限(bench.玩家));
-        Assert.Equal(["冻醒", "无事发生", "被偷"], triggers.夜晚词条.触发Dict["寒冷夜晚"].Keys);
+        Assert.Equal(["冻醒", "无事发生", "被偷"], triggers.夜晚词条.触发Dict["雨夜"].Keys);
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public sealed class 错误日志 : Component
 
     protected override void Awake()
     {
-        if (instance is { IsDestroyed: false } && !ReferenceEquals(instance, this))
+        // One panel per running game; a panel left by an earlier host (tests start many) does not count.
+        if (instance is { IsDestroyed: false } && !ReferenceEquals(instance, this) && ReferenceEquals(instance.Engine, Engine))
         {
             SceneObject.Destroy();
             return;

@@ -11,7 +11,7 @@ public static class 错误日志界面
 {
     public static void 确保存在(Scene scene)
     {
-        if (错误日志.instance is { IsDestroyed: false }) return;
+        if (错误日志.instance is { IsDestroyed: false } live && ReferenceEquals(live.Engine, scene.Engine)) return;
 
         var root = new UiNode("错误日志");
         root.Stretch();

@@ -1,0 +1,89 @@
+using Foothold.Engine.Text;
+using Foothold.Engine.UI;
+using UI组件.页面.基类;
+using UI组件.页面.其他;
+using UI组件.小组件;
+using 管理器;
+using 管理器.UI部分;
+using 角色部分.玩家部分;
+
+namespace UI组件.页面;
+
+/// <summary>Each morning the player may pick one boon of the day out of six.</summary>
+public sealed class 每日增益ui组件 : 可移动ui组件
+{
+    public const int 选项数 = 6;
+
+    private const float 宽 = 1240f;
+    private const float 高 = 760f;
+
+    public UiButton 获取增益Btn = null!;
+
+    public readonly List<每日增益选项ui> 每日增益选项uiList = new(选项数);
+
+    public 每日增益选项ui? 当前ui;
+
+    private 玩家? _玩家;
+
+    public static 每日增益ui组件 布置(Foothold.Engine.Scenes.Scene scene) => 创建<每日增益ui组件>(scene, Ui组件类型.每日增益ui组件);
+
+    protected override void 建立界面(UiGroup 根)
+    {
+        var 面板 = 界面构建.面板(根, "每日增益面板", (1920f - 宽) / 2f, (1080f - 高) / 2f, 宽, 高);
+        界面构建.文字(面板, "标题", "今日增益", 52, 0, 30, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
+        界面构建.文字(面板, "说明", "选一个陪你度过今天", 32, 0, 104, 宽, 46, 界面构建.次要文字色, HorizontalAlignment.Center);
+        const float 选项宽 = 360f, 选项高 = 180f, 间隔 = 30f;
+        float 左 = (宽 - 3 * 选项宽 - 2 * 间隔) / 2f;
+        for (int i = 0; i < 选项数; i++)
+        {
+            float x = 左 + i % 3 * (选项宽 + 间隔);
+            float y = 180f + i / 3 * (选项高 + 间隔);
+            每日增益选项uiList.Add(每日增益选项ui.建立(面板, i, x, y, 选项宽, 选项高));
+        }
+        获取增益Btn = 界面构建.按钮(面板, "获取增益Btn", "就它了", 宽 / 2f - 320f, 高 - 130f, 300, 96);
+        关闭Btn = 界面构建.按钮(面板, "每日增益关闭Btn", "不需要", 宽 / 2f + 20f, 高 - 130f, 300, 96, primary: false);
+    }
+
+    public override void 初始化(玩家 p)
+    {
+        base.初始化(p);
+        foreach (var 选项 in 每日增益选项uiList)
+        {
+            选项.选择时 = 更新;
+        }
+        获取增益Btn.OnClick.Add(获取增益);
+    }
+
+    public override void 组件显示前(玩家 p)
+    {
+        _玩家 = p;
+        var names = Buff管理器.Instance?.随机每日Buff名称() ?? [];
+        for (int i = 0; i < 每日增益选项uiList.Count; i++)
+        {
+            每日增益选项uiList[i].加载(i < names.Count ? names[i] : "");
+        }
+        获取增益Btn.Interactable = false;
+    }
+
+    public override void 组件隐藏前()
+    {
+        当前ui?.显示标记(false);
+        当前ui = null;
+    }
+
+    public void 更新(int i)
+    {
+        当前ui?.显示标记(false);
+        当前ui = 每日增益选项uiList[i];
+        当前ui.显示标记(true);
+        获取增益Btn.Interactable = true;
+    }
+
+    /// <summary>Without a chosen option nothing is added and the page stays open.</summary>
+    private void 获取增益()
+    {
+        if (当前ui is null || _玩家 is null) return;
+        _玩家.持久Buff系统.添加每日Buff(当前ui.增益名称);
+        安全隐藏();
+    }
+}
