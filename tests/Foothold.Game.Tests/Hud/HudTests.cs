@@ -22,6 +22,15 @@ public class HudTests
     }
 
     [Fact]
+    public void 新的一天一开始时钟就显示醒来的钟点()
+    {
+        using var bench = new 界面测试台();
+        bench.时间.每分钟一次触发.Invoke(22, 0);
+        bench.时间.结束这一天(6);
+        Assert.Equal("6:00", bench.找<中段ui组件>().时间.Text);
+    }
+
+    [Fact]
     public void 中段跟着时间金钱和废品变()
     {
         using var bench = new 界面测试台();

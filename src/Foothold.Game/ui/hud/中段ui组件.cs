@@ -18,15 +18,26 @@ public sealed class 中段ui组件 : Component
     {
         _时间管理器 = Scene.FindFirst<时间管理器>();
         _时间管理器?.每分钟一次触发.Add(更新时间);
+        // A new day restarts the clock at the wake hour without a minute passing.
+        _时间管理器?.每日结束时.Add(显示当前时间);
+    }
+
+    private void 显示当前时间()
+    {
+        if (_时间管理器 != null) 更新时间(_时间管理器.当前小时, _时间管理器.当前分钟);
     }
 
     // The clock has started by the first frame; until its first minute passes it shows the starting hour.
     protected override void Start()
     {
-        if (_时间管理器 != null) 更新时间(_时间管理器.当前小时, _时间管理器.当前分钟);
+        显示当前时间();
     }
 
-    protected override void OnDestroy() => _时间管理器?.每分钟一次触发.Remove(更新时间);
+    protected override void OnDestroy()
+    {
+        _时间管理器?.每分钟一次触发.Remove(更新时间);
+        _时间管理器?.每日结束时.Remove(显示当前时间);
+    }
 
     /// <summary>Minutes are padded to two digits, so 9:05 never reads like 9:50.</summary>
     public void 更新时间(int 小时, int 分) => 时间.Text = 小时 + ":" + 分.ToString("D2");
