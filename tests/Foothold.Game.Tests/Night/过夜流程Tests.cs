@@ -82,6 +82,9 @@ public sealed class 过夜流程Tests
                     }
                 }
                 过夜.地点Dict[过夜地点类型.户外] = 奖励.解析("金钱|10|10");
+                // Nor may the morning's policy touch the money: only the ordinary day is left to draw.
+                var 政策 = Buff管理器.Instance!.政策buffDict;
+                foreach (var name in 政策.Keys.Where(k => k != "平常的一天").ToList()) 政策.Remove(name);
                 bench.玩家.短暂Buff系统.添加Buff(Buff管理器.Instance!.短暂buffDict.Keys.First());
                 float 钱 = bench.玩家.货币系统.货币数量.Value;
                 bench.过到夜晚页面();

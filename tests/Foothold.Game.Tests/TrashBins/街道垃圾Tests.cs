@@ -13,7 +13,13 @@ public class 街道垃圾Tests
     private static 垃圾 放在身边(垃圾测试台 bench)
     {
         var piece = bench.垃圾管理.垃圾List[0];
-        piece.Transform.WorldPosition = new Vector3(bench.玩家.Transform.WorldPosition.X + 0.5f, 0f, 0f);
+        float x = bench.玩家.Transform.WorldPosition.X;
+        // Other pieces the street happened to scatter close by would come first in the queue.
+        foreach (var other in bench.垃圾管理.垃圾List)
+        {
+            if (other != piece && MathF.Abs(other.Transform.WorldPosition.X - x) < 5f) other.Transform.WorldPosition = new Vector3(x + 50f, 0f, 0f);
+        }
+        piece.Transform.WorldPosition = new Vector3(x + 0.5f, 0f, 0f);
         bench.Host.RunFrames(2);
         return piece;
     }
