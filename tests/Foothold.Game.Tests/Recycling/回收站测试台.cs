@@ -12,29 +12,9 @@ using 额外组件;
 namespace Foothold.Game.Tests.Recycling;
 
 /// <summary>The street with its recycling points and page, passers-by off, over a save folder that a second run may share.</summary>
-internal sealed class 回收站测试台 : IDisposable
+internal sealed class 回收站测试台 : 街景测试台
 {
-    private readonly bool _拥有目录;
-
-    public 回收站测试台(bool 是否继续游戏 = false, string? 目录 = null, int 种子 = 3)
-    {
-        GameRandom.Seed(种子);
-        数据目录 = 目录 ?? 游戏测试台.新目录();
-        _拥有目录 = 目录 is null;
-        Host = new HeadlessHost(数据目录);
-        var scene = 游戏安装.安装(Host.Engine);
-        scene.布置场景 += 游戏场景外观.布置;
-        scene.布置场景 += s => s.FindFirst<路人管理器>()!.路人数量 = 0;
-        加载.是否继续游戏 = 是否继续游戏;
-        Host.LoadScene(游戏场景.场景名称);
-        Host.RunFrames(2);
-    }
-
-    public HeadlessHost Host { get; }
-
-    public string 数据目录 { get; }
-
-    public 玩家 玩家 => Host.Scene.FindFirst<玩家>()!;
+    public 回收站测试台(bool 是否继续游戏 = false, string? 目录 = null, int 种子 = 3) : base(是否继续游戏, 目录, 种子) { }
 
     public 回收站管理器 管理 => 回收站管理器.Instance!;
 
@@ -42,20 +22,9 @@ internal sealed class 回收站测试台 : IDisposable
 
     public bool 页面已打开 => Ui组件管理器.Instance!.是否已显示(Ui组件类型.回收站ui组件);
 
-    public UiButton 按钮(string name) => Host.Ui.Find<UiButton>(name) ?? throw new InvalidOperationException("找不到按钮 " + name);
-
-    public UiLabel 文字(string name) => Host.Ui.Find<UiLabel>(name) ?? throw new InvalidOperationException("找不到文字 " + name);
-
     public void 打开(回收站 station)
     {
         station.开始交互(玩家);
         Host.RunSeconds(0.5f);
-    }
-
-    public void Dispose()
-    {
-        if (错误日志.instance?.Engine == Host.Engine) 错误日志.instance = null;
-        Host.Dispose();
-        if (_拥有目录 && Directory.Exists(数据目录)) Directory.Delete(数据目录, true);
     }
 }

@@ -14,29 +14,9 @@ using 额外组件;
 namespace Foothold.Game.Tests.TrashBins;
 
 /// <summary>The street with its bins, scrap and bin page, as the player sees it, over a save folder that a second run may share.</summary>
-internal sealed class 垃圾测试台 : IDisposable
+internal sealed class 垃圾测试台 : 街景测试台
 {
-    private readonly bool _拥有目录;
-
-    public 垃圾测试台(bool 是否继续游戏 = false, string? 目录 = null)
-    {
-        数据目录 = 目录 ?? 游戏测试台.新目录();
-        _拥有目录 = 目录 is null;
-        Host = new HeadlessHost(数据目录);
-        var scene = 游戏安装.安装(Host.Engine);
-        scene.布置场景 += 游戏场景外观.布置;
-        // Passers-by would wander into the character's reach and change what the nearest object is.
-        scene.布置场景 += s => s.FindFirst<管理器.路人管理器>()!.路人数量 = 0;
-        加载.是否继续游戏 = 是否继续游戏;
-        Host.LoadScene(游戏场景.场景名称);
-        Host.RunFrames(2);
-    }
-
-    public HeadlessHost Host { get; }
-
-    public string 数据目录 { get; }
-
-    public 玩家 玩家 => Host.Scene.FindFirst<玩家>()!;
+    public 垃圾测试台(bool 是否继续游戏 = false, string? 目录 = null) : base(是否继续游戏, 目录) { }
 
     public 玩家交互检测 检测 => Host.Scene.FindFirst<玩家交互检测>()!;
 
@@ -47,10 +27,6 @@ internal sealed class 垃圾测试台 : IDisposable
     public List<垃圾箱> 垃圾箱List => 箱管理.垃圾箱List;
 
     public bool 页面已打开 => Ui组件管理器.Instance!.是否已显示(Ui组件类型.垃圾箱ui组件);
-
-    public UiButton 按钮(string name) => Host.Ui.Find<UiButton>(name) ?? throw new InvalidOperationException("找不到按钮 " + name);
-
-    public UiLabel 文字(string name) => Host.Ui.Find<UiLabel>(name) ?? throw new InvalidOperationException("找不到文字 " + name);
 
     public void 放到(float x)
     {
@@ -70,11 +46,4 @@ internal sealed class 垃圾测试台 : IDisposable
     }
 
     public void 结束这一天() => 时间管理器.Instance!.结束这一天(7);
-
-    public void Dispose()
-    {
-        if (错误日志.instance?.Engine == Host.Engine) 错误日志.instance = null;
-        Host.Dispose();
-        if (_拥有目录 && Directory.Exists(数据目录)) Directory.Delete(数据目录, true);
-    }
 }
