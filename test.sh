@@ -24,8 +24,10 @@ release=out/release-check
 rm -rf "$release" && mkdir -p "$release"
 tar -C "$release" -xzf out/release/Foothold-*-linux-x64.tar.gz
 release_shot="$PWD/out/release-screenshot.png"
+# A dotnet on the path that refuses to run stands in for a machine without .NET.
+mkdir -p "$release/no-dotnet" && printf '#!/bin/sh\nexit 127\n' > "$release/no-dotnet/dotnet" && chmod +x "$release/no-dotnet/dotnet"
 rm -f "$release_shot"
-env -i HOME="$PWD/$release/home" PATH=/usr/bin:/bin ALSOFT_DRIVERS=null xvfb-run -a -s "-screen 0 1280x720x24" \
+env -i HOME="$PWD/$release/home" PATH="$PWD/$release/no-dotnet:/usr/bin:/bin" DOTNET_ROOT=/nonexistent ALSOFT_DRIVERS=null xvfb-run -a -s "-screen 0 1280x720x24" \
   "$release"/Foothold-*-linux-x64/foothold --data-dir "$PWD/$release/data" --screenshot "$release_shot" --frames 60
 dotnet src/Foothold.Desktop/bin/Release/net10.0/Foothold.dll --verify-screenshot "$release_shot"
 echo "the published release starts without .NET and shows the main menu ($release_shot)"
