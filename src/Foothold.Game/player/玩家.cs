@@ -292,6 +292,12 @@ public sealed class 玩家 : Component
         }
     }
 
+    public void 打开人物信息ui组件() => Ui组件管理器.Instance?.显示(Ui组件类型.人物信息ui组件, this);
+
+    public void 打开技能信息ui组件() => Ui组件管理器.Instance?.显示(Ui组件类型.技能信息ui组件, this);
+
+    public void 打开地图ui组件() => Ui组件管理器.Instance?.显示(Ui组件类型.地图ui组件, this);
+
     public void 打开玩家死亡ui组件()
     {
         Ui组件管理器.Instance?.显示(Ui组件类型.玩家死亡ui组件, this);

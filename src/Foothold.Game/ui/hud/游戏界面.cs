@@ -43,6 +43,8 @@ public static class 游戏界面
         布置属性面板(scene, hud物体, hud);
         布置中段(scene, hud物体, hud);
         布置等级面板(scene, hud物体, hud);
+        角色按钮管理.布置(scene, hud物体, hud);
+        人物页面布置.确保存在(scene);
         布置消息(scene);
         布置核心消息(scene);
         布置建筑名称(scene);
