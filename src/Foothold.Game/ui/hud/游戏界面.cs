@@ -43,6 +43,8 @@ public static class 游戏界面
         布置属性面板(scene, hud物体, hud);
         布置中段(scene, hud物体, hud);
         布置等级面板(scene, hud物体, hud);
+        布置技能按钮(scene, hud);
+        技能页面布置.布置(scene);
         布置消息(scene);
         布置核心消息(scene);
         布置建筑名称(scene);
@@ -63,8 +65,8 @@ public static class 游戏界面
         {
             foreach (var ui in 等级面板.等级uiList)
             {
-                // The perk offer of the track (技能系统.加载词条) is handed over here once perk offers exist.
-                ui.初始化(p.等级系统.等级数据Dict[ui.等级类型], () => { });
+                var t = ui.等级类型;
+                ui.初始化(p.等级系统.等级数据Dict[t], () => p.技能系统.加载词条(t));
             }
         }
         if (scene.FindFirst<基础属性ui控件>() is { } 属性面板)
@@ -158,6 +160,16 @@ public static class 游戏界面
             控件.等级uiList.Add(ui);
             i++;
         }
+    }
+
+    // The skills page from the HUD; K does the same.
+    private static void 布置技能按钮(Scene scene, UiNode hud)
+    {
+        var 按钮 = 界面构建.按钮(hud, "技能信息Btn", "词条 K", 1756, 160, 140, 60, primary: false, fontSize: 30f);
+        按钮.OnClick.Add(() =>
+        {
+            if (scene.FindFirst<玩家>() is { } p) Ui组件管理器.Instance?.显示(Ui组件类型.技能信息ui组件, p);
+        });
     }
 
     private static void 布置消息(Scene scene)
