@@ -10,6 +10,8 @@ public static class 技能页面布置
     {
         选择词条ui组件.布置(scene);
         技能信息ui组件.布置(scene);
-        scene.Create(nameof(技能页面按键)).AddComponent<技能页面按键>();
+        var obj = scene.Create(nameof(技能页面按键));
+        obj.AddComponent<技能页面按键>();
+        演示升级.按设置添加(obj);
     }
 }
