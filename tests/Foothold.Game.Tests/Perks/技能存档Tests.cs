@@ -85,6 +85,40 @@ public class 技能存档Tests
         }
     }
 
+    [Fact]
+    public void 随游戏发布的每个词条都能拿两次_继续后再存一模一样()
+    {
+        var dir = 游戏测试台.新目录();
+        try
+        {
+            string first;
+            using (var log = LogCapture.Start())
+            using (var run = 游戏测试台.启动(false, dir))
+            {
+                foreach (var 词条 in 管理器.词条管理器.Instance!.词条Dict.Values)
+                {
+                    run.玩家.技能系统.添加词条效果(词条);
+                    run.玩家.技能系统.添加词条效果(词条);
+                }
+                // Kinds whose activity is not in the game yet say so and change nothing; nothing else may fail.
+                Assert.DoesNotContain(log.OfType(LogType.Error), e => !e.Message.Contains("尚未接入", StringComparison.Ordinal));
+                Assert.Empty(log.OfType(LogType.Exception));
+                Catalogue.角色读数.存盘(run);
+                first = File.ReadAllText(run.存档.存储.FilePath!);
+            }
+            using (var continued = 游戏测试台.启动(true, dir))
+            {
+                Assert.All(continued.玩家.技能系统.词条Dict.Values.SelectMany(l => l), s => Assert.Equal(2, s.技能数量));
+                Catalogue.角色读数.存盘(continued);
+                Assert.Equal(first, File.ReadAllText(continued.存档.存储.FilePath!));
+            }
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+
     private static (float, float, float, float, int) 读数(技能测试台 run)
     {
         var p = run.玩家;
