@@ -31,7 +31,7 @@ public sealed class 技能信息ui栏
         列.作用体 = parent.Add(new UiScrollList(t + "技能栏"));
         列.作用体.Place(x, y, w, h);
         列.生成位置 = 列.作用体.Content;
-        列.空提示 = UI组件.小组件.界面构建.文字(列.作用体, t + "空提示", "还没有" + t + "词条，升级后就能选", 32, 0, 40, w, 60,
+        列.空提示 = UI组件.小组件.界面构建.文字(列.作用体, t + "空提示", "还没有" + t + "词条", 32, 0, 40, w, 60,
             UI组件.小组件.界面构建.次要文字色, Foothold.Engine.Text.HorizontalAlignment.Center);
         return 列;
     }

@@ -67,7 +67,7 @@ public sealed class 技能信息ui组件 : 可移动ui组件
         }
         var 详情 = 界面构建.面板(面板, "技能详情", 940f, 116f, 510f, 574f, new Foothold.Engine.Core.Color(40, 36, 52, 255), 20f);
         技能名称文本 = 界面构建.文字(详情, "技能名称文本", "", 44, 24, 24, 462, 64, 界面构建.标题色);
-        技能描述文本 = 界面构建.文字(详情, "技能描述文本", "点左边的词条查看效果", 32, 24, 100, 462, 450, 界面构建.正文色);
+        技能描述文本 = 界面构建.文字(详情, "技能描述文本", "", 32, 24, 100, 462, 450, 界面构建.正文色);
         float y = 高 - 130f;
         刷新次数文本 = 界面构建.文字(面板, "刷新次数文本", "", 36, 左, y, 300, 96, 界面构建.正文色, valign: VerticalAlignment.Middle);
         广告按钮组 = 面板.Add(new UiGroup("广告按钮组"));
@@ -110,6 +110,7 @@ public sealed class 技能信息ui组件 : 可移动ui组件
         广告按钮组.Interactable = false;
         技能点提升按钮.Interactable = true;
         刷新提升按钮.Interactable = true;
+        选择第一个();
     }
 
     public void 更新(等级类型 t, string 技能名称) => 技能信息ui栏Dict[t].添加新技能(技能名称);
@@ -128,6 +129,21 @@ public sealed class 技能信息ui组件 : 可移动ui组件
         {
             if (开关.等级类型 != t && 开关.开关) 开关.设置(false);
         }
+        选择第一个();
+    }
+
+    // The details always belong to the tab on show: its first perk, or a word on how to get one.
+    private void 选择第一个()
+    {
+        if (!技能信息ui栏Dict.TryGetValue(当前等级类型, out var 栏)) return;
+        var rows = 栏.技能信息uiList;
+        if (rows.Count > 0 && rows[0].技能数量 > 0)
+        {
+            更新文本(rows[0].技能名称);
+            return;
+        }
+        技能名称文本.Text = "";
+        技能描述文本.Text = 颜色.颜色修正("还没有" + 当前等级类型 + "词条。" + 当前等级类型 + "升级后，点右上角" + 当前等级类型 + "的“+”挑一个");
     }
 
     private void 更新刷新次数文本(int n) => 刷新次数文本.Text = string.Format(刷新次数格式, n);
