@@ -33,6 +33,7 @@ public class 技能Tests
         Assert.False(台.已打开(Ui组件类型.选择词条ui组件));
         var taken = Assert.Single(台.玩家.技能系统.词条Dict[等级类型.体格]);
         Assert.Equal((names[1], 1), (taken.技能名称, taken.技能数量));
+        Assert.Contains("SFX/选择", 台.Host.Audio.Played);
         Assert.All(台.玩家.技能系统.词条Dict.Where(p => p.Key != 等级类型.体格), p => Assert.Empty(p.Value));
     }
 

@@ -168,7 +168,7 @@ public static class 游戏界面
         var 按钮 = 界面构建.按钮(hud, "技能信息Btn", "词条 K", 1756, 160, 140, 60, primary: false, fontSize: 30f);
         按钮.OnClick.Add(() =>
         {
-            if (scene.FindFirst<玩家>() is { } p) Ui组件管理器.Instance?.显示(Ui组件类型.技能信息ui组件, p);
+            scene.FindFirst<玩家>()?.打开技能信息ui组件();
         });
     }
 

@@ -17,7 +17,7 @@ public sealed class 技能页面按键 : Component
         }
         else if (Ui组件管理器.当前页面数量.Value == 0 && Scene.FindFirst<玩家>() is { } p)
         {
-            管理.显示(Ui组件类型.技能信息ui组件, p);
+            p.打开技能信息ui组件();
         }
     }
 }

@@ -3,6 +3,7 @@ using Foothold.Engine.UI;
 using UI组件.页面.基类;
 using UI组件.小组件;
 using Utility;
+using 管理器;
 using 管理器.UI部分;
 using 角色部分.玩家部分;
 using 词条部分;
@@ -67,7 +68,7 @@ public sealed class 选择词条ui组件 : 可移动ui组件
         for (int k = 0; k < 词条uiList.Count; k++)
         {
             int i = k;
-            词条uiList[k].初始化(() => p.技能系统.获取词条效果(i), 安全隐藏);
+            词条uiList[k].初始化(() => p.技能系统.获取词条效果(i), 播放选择音效, 安全隐藏);
         }
         获取全部功能 = () =>
         {
@@ -112,6 +113,8 @@ public sealed class 选择词条ui组件 : 可移动ui组件
             else 词条uiList[k].清空();
         }
     }
+
+    private static void 播放选择音效() => 音效管理器.Instance?.播放(音效类型.选择);
 
     private void 刷新按钮检测(int n)
     {
