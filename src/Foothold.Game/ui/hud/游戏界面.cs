@@ -166,10 +166,7 @@ public static class 游戏界面
     private static void 布置技能按钮(Scene scene, UiNode hud)
     {
         var 按钮 = 界面构建.按钮(hud, "技能信息Btn", "词条 K", 1756, 160, 140, 60, primary: false, fontSize: 30f);
-        按钮.OnClick.Add(() =>
-        {
-            scene.FindFirst<玩家>()?.打开技能信息ui组件();
-        });
+        按钮.OnClick.Add(() => scene.FindFirst<玩家>()?.打开技能信息ui组件());
     }
 
     private static void 布置消息(Scene scene)
