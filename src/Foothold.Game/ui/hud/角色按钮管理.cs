@@ -21,11 +21,12 @@ public sealed class 角色按钮管理 : Component
     {
         const float 边长 = 96f, 间隔 = 12f, 右 = 1890f, y = 196f;
         string[] 名称 = ["背包", "人物", "技能", "地图", "设置"];
+        string[] 节点名 = ["背包Btn", "人物信息Btn", "技能信息Btn", "地图Btn", "设置Btn"];
         var buttons = new UiButton[名称.Length];
         float x = 右 - 名称.Length * 边长 - (名称.Length - 1) * 间隔;
         for (int i = 0; i < 名称.Length; i++)
         {
-            buttons[i] = 界面构建.按钮(hud, 名称[i] + "Btn", 名称[i], x + i * (边长 + 间隔), y, 边长, 边长, primary: false, fontSize: 30f);
+            buttons[i] = 界面构建.按钮(hud, 节点名[i], 名称[i], x + i * (边长 + 间隔), y, 边长, 边长, primary: false, fontSize: 30f);
             buttons[i].CornerRadius = 边长 / 2f;
         }
         return scene.Create(nameof(角色按钮管理), hud物体).AddComponent(new 角色按钮管理
