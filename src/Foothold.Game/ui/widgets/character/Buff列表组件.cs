@@ -15,6 +15,7 @@ public sealed class Buff列表组件
     public readonly List<UiButton> BuffUiList = [];
     private readonly List<Action> _点击 = [];
     public UiLabel 空列表文本 = null!;
+    private string _名称 = "";
 
     public static Buff列表组件 建立(UiNode parent, string name, float x, float y, float w, float h)
     {
@@ -23,6 +24,7 @@ public sealed class Buff列表组件
         list.Place(x, y, w, h);
         parent.Add(list);
         组件.生成位置 = list;
+        组件._名称 = name;
         组件.空列表文本 = 界面构建.文字(parent, name + "空", "无", 28, x, y, w, 40, 界面构建.次要文字色);
         return 组件;
     }
@@ -36,7 +38,7 @@ public sealed class Buff列表组件
             if (i >= BuffUiList.Count)
             {
                 int index = i;
-                var button = 界面构建.按钮(生成位置.Content, "Buff" + i, "", 0, i * 行高, 生成位置.SizeDelta.X - 10f, 行高 - 8f, primary: false, fontSize: 28f);
+                var button = 界面构建.按钮(生成位置.Content, _名称 + i, "", 0, i * 行高, 生成位置.SizeDelta.X - 10f, 行高 - 8f, primary: false, fontSize: 28f);
                 button.Color = 条目色;
                 _点击.Add(() => { });
                 button.OnClick.Add(() => _点击[index]());
