@@ -30,6 +30,7 @@ public static class 工作地点布置
         }
         工作ui组件.布置(scene);
         结果ui组件.布置(scene);
+        演示工作.按设置添加(层);
     }
 
     public static 工作地点 创建工作地点(Scene scene, SceneObject? parent, string 名称, float x, 工作类型 工作) =>

@@ -19,7 +19,10 @@ namespace UI组件.页面.工作;
 public sealed class 工作ui组件 : 可移动ui组件
 {
     private const float 宽 = 1160f;
-    private const float 高 = 860f;
+    private const float 高 = 790f;
+
+    // Below the building's name hint at the top of the screen, which stays up while the character stands here.
+    private const float 顶 = 236f;
 
     public UiLabel 工作地点文本 = null!;
     public UiImage 工作地点背景 = null!;
@@ -46,34 +49,33 @@ public sealed class 工作ui组件 : 可移动ui组件
 
     protected override void 建立界面(UiGroup 根)
     {
-        var 面板 = 界面构建.面板(根, "工作面板", (1920f - 宽) / 2f, (1080f - 高) / 2f, 宽, 高);
-        工作地点背景 = 界面构建.面板(面板, "工作地点背景", 宽 / 2f - 150f, 26, 300, 84, new Color(74, 58, 44, 255), 20f);
-        工作地点文本 = 界面构建.文字(面板, "工作地点文本", "", 50, 0, 34, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
-        工作地点文本.Wrap = false;
-
-        时间文本 = 界面构建.文字(面板, "时间文本", "", 34, 60, 140, 360, 200, 界面构建.正文色, HorizontalAlignment.Left);
+        var 面板 = 界面构建.面板(根, "工作面板", (1920f - 宽) / 2f, 顶, 宽, 高);
+        工作地点背景 = 界面构建.面板(面板, "工作地点背景", 宽 / 2f - 150f, 22, 300, 80, new Color(74, 58, 44, 255), 20f);
+        工作地点文本 = 界面构建.文字(面板, "工作地点文本", "", 48, 0, 30, 宽, 66, 界面构建.标题色, HorizontalAlignment.Center);
+        
+        时间文本 = 界面构建.文字(面板, "时间文本", "", 34, 60, 124, 360, 170, 界面构建.正文色, HorizontalAlignment.Left);
         float 格宽 = 220f, 格X = 440f;
-        卫生要求文本 = 信息格(面板, "卫生要求文本", 格X, 140, 格宽);
-        底薪文本 = 信息格(面板, "底薪文本", 格X + 格宽 + 10, 140, 格宽);
-        工作时长文本 = 信息格(面板, "工作时长文本", 格X + 2 * (格宽 + 10), 140, 格宽);
+        卫生要求文本 = 信息格(面板, "卫生要求文本", 格X, 124, 格宽);
+        底薪文本 = 信息格(面板, "底薪文本", 格X + 格宽 + 10, 124, 格宽);
+        工作时长文本 = 信息格(面板, "工作时长文本", 格X + 2 * (格宽 + 10), 124, 格宽);
 
-        侧重属性文本 = 界面构建.文字(面板, "侧重属性文本", "", 34, 60, 320, 宽 - 120, 50, 界面构建.正文色);
-        界面构建.文字(面板, "消耗标题", "预计消耗", 30, 60, 384, 200, 44, 界面构建.次要文字色);
-        饱食度消耗文本 = 界面构建.文字(面板, "饱食度消耗文本", "", 34, 240, 380, 280, 50, 界面构建.正文色);
-        卫生消耗文本 = 界面构建.文字(面板, "卫生消耗文本", "", 34, 530, 380, 220, 50, 界面构建.正文色);
-        精神消耗文本 = 界面构建.文字(面板, "精神消耗文本", "", 34, 760, 380, 340, 50, 界面构建.正文色);
-        界面构建.文字(面板, "收益标题", "收益比例", 30, 60, 448, 200, 44, 界面构建.次要文字色);
-        糟糕收益文本 = 界面构建.文字(面板, "糟糕收益文本", "", 34, 240, 444, 280, 50, 界面构建.正文色);
-        一般收益文本 = 界面构建.文字(面板, "一般收益文本", "", 34, 530, 444, 220, 50, 界面构建.正文色);
-        完美收益文本 = 界面构建.文字(面板, "完美收益文本", "", 34, 760, 444, 340, 50, 界面构建.正文色);
-        基础评分文本 = 界面构建.文字(面板, "基础评分文本", "", 34, 60, 520, 宽 - 120, 50, 界面构建.正文色, HorizontalAlignment.Center);
-        评分文本 = 界面构建.文字(面板, "评分文本", "", 34, 60, 574, 宽 - 120, 50, 界面构建.正文色, HorizontalAlignment.Center);
-        拒绝文本 = 界面构建.文字(面板, "拒绝文本", "", 32, 60, 636, 宽 - 120, 50, new Color(255, 120, 100), HorizontalAlignment.Center);
+        侧重属性文本 = 界面构建.文字(面板, "侧重属性文本", "", 34, 60, 290, 宽 - 120, 50, 界面构建.正文色);
+        界面构建.文字(面板, "消耗标题", "预计消耗", 30, 60, 350, 200, 44, 界面构建.次要文字色);
+        饱食度消耗文本 = 界面构建.文字(面板, "饱食度消耗文本", "", 34, 240, 346, 280, 50, 界面构建.正文色);
+        卫生消耗文本 = 界面构建.文字(面板, "卫生消耗文本", "", 34, 530, 346, 220, 50, 界面构建.正文色);
+        精神消耗文本 = 界面构建.文字(面板, "精神消耗文本", "", 34, 760, 346, 340, 50, 界面构建.正文色);
+        界面构建.文字(面板, "收益标题", "收益比例", 30, 60, 410, 200, 44, 界面构建.次要文字色);
+        糟糕收益文本 = 界面构建.文字(面板, "糟糕收益文本", "", 34, 240, 406, 280, 50, 界面构建.正文色);
+        一般收益文本 = 界面构建.文字(面板, "一般收益文本", "", 34, 530, 406, 220, 50, 界面构建.正文色);
+        完美收益文本 = 界面构建.文字(面板, "完美收益文本", "", 34, 760, 406, 340, 50, 界面构建.正文色);
+        基础评分文本 = 界面构建.文字(面板, "基础评分文本", "", 34, 60, 472, 宽 - 120, 50, 界面构建.正文色, HorizontalAlignment.Center);
+        评分文本 = 界面构建.文字(面板, "评分文本", "", 34, 60, 522, 宽 - 120, 50, 界面构建.正文色, HorizontalAlignment.Center);
+        拒绝文本 = 界面构建.文字(面板, "拒绝文本", "", 32, 60, 576, 宽 - 120, 50, new Color(255, 120, 100), HorizontalAlignment.Center);
 
         按钮组 = 面板.Add(new UiGroup("按钮组"));
-        按钮组.Place(0, 高 - 150f, 宽, 110);
+        按钮组.Place(0, 高 - 130f, 宽, 110);
         工作Btn = 界面构建.按钮(按钮组, "工作Btn", "工作", 宽 / 2f - 330f, 0, 300, 96);
-        关闭Btn = 界面构建.按钮(面板, "工作关闭Btn", "离开", 宽 / 2f + 30f, 高 - 150f, 300, 96, primary: false);
+        关闭Btn = 界面构建.按钮(面板, "工作关闭Btn", "离开", 宽 / 2f + 30f, 高 - 130f, 300, 96, primary: false);
     }
 
     public override void 初始化(玩家 p)
@@ -90,7 +92,8 @@ public sealed class 工作ui组件 : 可移动ui组件
         if (系统.当前工作数据 is not { } q) return;
 
         工作地点文本.Text = 系统.当前工作.ToString();
-        float 字宽 = 工作地点文本.GetLayout().Width;
+        // The page is laid out before it is shown, so the name's width is taken from its characters.
+        float 字宽 = 工作地点文本.Text.Length * 工作地点文本.FontSize;
         if (字宽 != 0f) 工作地点背景.SizeDelta = new System.Numerics.Vector2(字宽 + 40f, 工作地点背景.SizeDelta.Y);
         工作地点背景.AnchoredPosition = new System.Numerics.Vector2((宽 - 工作地点背景.SizeDelta.X) / 2f, 工作地点背景.AnchoredPosition.Y);
 
@@ -122,8 +125,8 @@ public sealed class 工作ui组件 : 可移动ui组件
 
     private static UiLabel 信息格(UiNode parent, string name, float x, float y, float w)
     {
-        界面构建.面板(parent, name + "底", x, y, w, 150, new Color(44, 40, 56, 255), 16f);
-        return 界面构建.文字(parent, name, "", 34, x, y, w, 150, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
+        界面构建.面板(parent, name + "底", x, y, w, 140, new Color(44, 40, 56, 255), 16f);
+        return 界面构建.文字(parent, name, "", 34, x, y, w, 140, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
     }
 
     private static string 收益(角色部分.系统部分.工作系统 系统, 工作结果类型 r) =>

@@ -17,7 +17,10 @@ public sealed class 结果ui组件 : 可移动ui组件
     public const int 奖励行数 = 8;
 
     private const float 宽 = 1400f;
-    private const float 高 = 960f;
+    private const float 高 = 820f;
+
+    // Below the building's name hint at the top of the screen.
+    private const float 顶 = 228f;
 
     /// <summary>Pays once more after a rewarded advert; this build shows no adverts, so it stays disabled.</summary>
     public UiButton 双倍收益按钮 = null!;
@@ -37,27 +40,27 @@ public sealed class 结果ui组件 : 可移动ui组件
 
     protected override void 建立界面(UiGroup 根)
     {
-        var 面板 = 界面构建.面板(根, "结果面板", (1920f - 宽) / 2f, (1080f - 高) / 2f, 宽, 高);
-        界面构建.文字(面板, "结果标题", "工作结束", 48, 0, 26, 宽, 64, 界面构建.标题色, HorizontalAlignment.Center);
+        var 面板 = 界面构建.面板(根, "结果面板", (1920f - 宽) / 2f, 顶, 宽, 高);
+        界面构建.文字(面板, "结果标题", "工作结束", 46, 0, 20, 宽, 60, 界面构建.标题色, HorizontalAlignment.Center);
         float 格宽 = (宽 - 120f - 40f) / 3f;
         for (int i = 0; i < 3; i++)
         {
-            工作事件uiList.Add(new 工作事件ui(面板, "工作事件ui" + i, 60 + i * (格宽 + 20f), 104, 格宽, 300));
+            工作事件uiList.Add(new 工作事件ui(面板, "工作事件ui" + i, 60 + i * (格宽 + 20f), 90, 格宽, 270));
         }
-        界面构建.文字(面板, "合计标题", "合计", 30, 60, 424, 200, 44, 界面构建.次要文字色);
+        界面构建.文字(面板, "合计标题", "合计", 32, 60, 378, 120, 44, 界面构建.次要文字色);
         for (int i = 0; i < 奖励行数; i++)
         {
-            float x = 60 + (i % 4) * ((宽 - 120f) / 4f);
-            float y = 470 + (i / 4) * 46;
-            var label = 界面构建.文字(面板, "工作奖励描述" + i, "", 32, x, y, (宽 - 120f) / 4f, 44, 界面构建.正文色, HorizontalAlignment.Center);
+            float x = 180 + (i % 4) * ((宽 - 240f) / 4f);
+            float y = 376 + (i / 4) * 44;
+            var label = 界面构建.文字(面板, "工作奖励描述" + i, "", 32, x, y, (宽 - 240f) / 4f, 44, 界面构建.正文色, HorizontalAlignment.Center);
             label.ActiveSelf = false;
             奖励描述List.Add(label);
         }
-        评分文本 = 界面构建.文字(面板, "结果评分文本", "", 34, 60, 580, 宽 - 120, 48, 界面构建.正文色, HorizontalAlignment.Center);
-        评分过程文本 = 界面构建.文字(面板, "评分过程文本", "", 34, 60, 634, 宽 - 120, 48, 界面构建.正文色, HorizontalAlignment.Center);
-        收益比例文本 = 界面构建.文字(面板, "收益比例文本", "", 44, 60, 690, 宽 - 120, 60, 界面构建.标题色, HorizontalAlignment.Center);
-        双倍收益按钮 = 界面构建.按钮(面板, "双倍收益按钮", "双倍收益", 宽 / 2f - 330f, 高 - 150f, 300, 96, primary: false);
-        关闭Btn = 界面构建.按钮(面板, "结果关闭Btn", "收下", 宽 / 2f + 30f, 高 - 150f, 300, 96);
+        评分文本 = 界面构建.文字(面板, "结果评分文本", "", 34, 60, 474, 宽 - 120, 48, 界面构建.正文色, HorizontalAlignment.Center);
+        评分过程文本 = 界面构建.文字(面板, "评分过程文本", "", 34, 60, 522, 宽 - 120, 48, 界面构建.正文色, HorizontalAlignment.Center);
+        收益比例文本 = 界面构建.文字(面板, "收益比例文本", "", 42, 60, 572, 宽 - 120, 58, 界面构建.标题色, HorizontalAlignment.Center);
+        双倍收益按钮 = 界面构建.按钮(面板, "双倍收益按钮", "双倍收益", 宽 / 2f - 330f, 高 - 126f, 300, 96, primary: false);
+        关闭Btn = 界面构建.按钮(面板, "结果关闭Btn", "收下", 宽 / 2f + 30f, 高 - 126f, 300, 96);
     }
 
     /// <summary>Closing pays; the pay is added before the page's own close so a close always pays exactly once.</summary>
