@@ -50,7 +50,8 @@ public sealed class 工作ui组件 : 可移动ui组件
     protected override void 建立界面(UiGroup 根)
     {
         var 面板 = 界面构建.面板(根, "工作面板", (1920f - 宽) / 2f, 顶, 宽, 高);
-        工作地点背景 = 界面构建.面板(面板, "工作地点背景", 宽 / 2f - 150f, 22, 300, 80, new Color(74, 58, 44, 255), 20f);
+        工作地点背景 = 面板.Add(new UiImage("工作地点背景") { Color = new Color(74, 58, 44, 255), CornerRadius = 20f });
+        工作地点背景.Place(宽 / 2f - 150f, 22, 300, 80);
         工作地点文本 = 界面构建.文字(面板, "工作地点文本", "", 48, 0, 30, 宽, 66, 界面构建.标题色, HorizontalAlignment.Center);
         
         时间文本 = 界面构建.文字(面板, "时间文本", "", 34, 60, 124, 360, 170, 界面构建.正文色, HorizontalAlignment.Left);
