@@ -72,3 +72,29 @@ public class 工作配置Tests
         Assert.Equal("独特事件.高峰期翻台.结果", ex.字段);
     }
 }
+
+public class 工作内容检查Tests
+{
+    [Fact]
+    public void 内容检查报出没有结果的事件和缺少的工作()
+    {
+        var dir = Directory.CreateTempSubdirectory("foothold-workcheck-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(dir, "工作"));
+            var json = File.ReadAllText(内容目录.路径("工作", "绿植园.json"));
+            File.WriteAllText(Path.Combine(dir, "工作", "绿植园.json"), json.Replace("\"结果\": {", "\"结果\": {}, \"旧结果\": {"));
+            var report = new 内容检查部分.内容检查报告();
+
+            内容检查部分.工作内容检查.检查(dir, report, false);
+
+            var texts = report.问题List.ConvertAll(p => p.ToString());
+            Assert.Contains(texts, t => t.StartsWith("content/工作/绿植园.json:1:1: ", StringComparison.Ordinal) && t.Contains("至少要有一个结果"));
+            Assert.Contains(texts, t => t.Contains("没有工作“餐厅”的文件"));
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+}
