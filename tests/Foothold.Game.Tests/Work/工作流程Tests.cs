@@ -5,6 +5,7 @@ using 系统部分;
 using 角色部分;
 using 角色部分.属性部分;
 using 角色部分.玩家部分;
+using 角色部分.系统部分;
 
 namespace Foothold.Game.Tests.Work;
 
@@ -69,9 +70,10 @@ public class 工作流程Tests
     }
 
     [Theory]
-    [InlineData(6, 0, 100f, "现在不是上班时间，或者干完天就黑了")]
-    [InlineData(19, 0, 100f, "现在不是上班时间，或者干完天就黑了")]
-    [InlineData(9, 0, 40f, "你身上太脏了，老板不肯用你")]
+    [InlineData(6, 0, 100f, 工作系统.不在营业时间)]
+    [InlineData(12, 0, 100f, 工作系统.不在营业时间)]
+    [InlineData(19, 0, 100f, 工作系统.干不完)]
+    [InlineData(9, 0, 40f, 工作系统.太脏)]
     public void 不在时间内或者太脏_工作按钮不能按_页面说明原因(int 时, int 分, float 卫生, string 原因)
     {
         using var bench = new 工作测试台();
@@ -108,6 +110,26 @@ public class 工作流程Tests
         var 之后 = 三项流失(bench.玩家);
         Assert.Equal(原来.Item1, 之后.Item1, 4);
         Assert.Equal(原来.Item2, 之后.Item2, 4);
+        Assert.Equal(原来.Item3, 之后.Item3, 4);
+    }
+
+    [Fact]
+    public void 饿死在工作中_消耗照样退回_不开结果页面()
+    {
+        using var bench = new 工作测试台();
+        bench.设置时间(9);
+        var 原来 = 三项流失(bench.玩家);
+        bench.玩家.修改基础属性(基础属性类型.饱食度, 2f - bench.属性(基础属性类型.饱食度));
+        bench.系统.切换工作(工作类型.装修队);
+        Assert.True(bench.系统.开始工作());
+
+        Assert.True(bench.Host.RunUntil(() => 玩家.是否死亡 && !黑场过渡是否在过渡(), 60 * 30));
+        bench.Host.RunFrames(30);
+
+        Assert.False(bench.已打开(Ui组件类型.结果ui组件));
+        Assert.True(bench.已打开(Ui组件类型.玩家死亡ui组件) || !Ui组件管理器.Instance!.ui组件Dict.ContainsKey(Ui组件类型.玩家死亡ui组件));
+        var 之后 = 三项流失(bench.玩家);
+        Assert.Equal(原来.Item1, 之后.Item1, 4);
         Assert.Equal(原来.Item3, 之后.Item3, 4);
     }
 

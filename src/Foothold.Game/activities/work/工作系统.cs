@@ -23,6 +23,11 @@ namespace 角色部分.系统部分;
 public sealed class 工作系统
 {
     public const float 最低收益比例 = 0.1f;
+
+    public const string 不招人 = "这里今天不招人";
+    public const string 不在营业时间 = "现在不是上班时间";
+    public const string 干不完 = "这一班干完天就黑了，明天早点来吧";
+    public const string 太脏 = "你身上太脏了，老板不肯用你";
     public const float 重复事件概率下调 = 0.33f;
 
     public static readonly 额外属性类型[] 消耗类型 =
@@ -116,9 +121,10 @@ public sealed class 工作系统
     /// <summary>Why the current job cannot start now, in the words of the notice; empty when it can.</summary>
     public string 拒绝原因()
     {
-        if (当前工作数据 is null || 通用事件Dict.Count == 0 || 当前工作数据.独特事件Dict.Count == 0) return "这里今天不招人";
-        if (!是否开放()) return "现在不是上班时间，或者干完天就黑了";
-        if (!卫生是否达标()) return "你身上太脏了，老板不肯用你";
+        if (当前工作数据 is null || 通用事件Dict.Count == 0 || 当前工作数据.独特事件Dict.Count == 0) return 不招人;
+        if (!当前工作数据.开放时间.时间检测()) return 不在营业时间;
+        if (!是否开放()) return 干不完;
+        if (!卫生是否达标()) return 太脏;
         return "";
     }
 

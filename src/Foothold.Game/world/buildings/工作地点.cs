@@ -8,8 +8,6 @@ namespace 管理器.建筑部分;
 /// <summary>A workplace of the street: it offers its one job and opens the work page.</summary>
 public sealed class 工作地点 : 建筑物
 {
-    public const string 不招人 = "这里今天不招人";
-
     public 工作类型 工作类型;
 
     public 工作地点() => ui组件类型 = Ui组件类型.工作ui组件;
@@ -18,7 +16,7 @@ public sealed class 工作地点 : 建筑物
     {
         if (!玩家.工作系统.切换工作(工作类型))
         {
-            消息通道.添加消息(不招人);
+            消息通道.添加消息(角色部分.系统部分.工作系统.不招人);
             return;
         }
         Ui组件管理器.Instance?.显示(Ui组件类型.工作ui组件, 玩家);
