@@ -20,7 +20,7 @@ public static class 主菜单场景
         错误日志界面.确保存在(scene);
         管理器.背景音乐.布置(scene);
 
-        var root = new UiNode("主菜单");
+        var root = new UiNode("主菜单") { IsFocusScope = true };
         root.Stretch();
         var 背景 = new UiImage("背景") { Sprite = "ui/title_bg" };
         背景.Stretch();
@@ -39,9 +39,11 @@ public static class 主菜单场景
         var 继续游戏 = 界面构建.按钮(root, "继续游戏Btn", "继续游戏", 158, 680, 440, 96);
         var 退出 = 界面构建.按钮(root, "退出游戏Btn", "退出游戏", 158, 800, 440, 96, primary: false);
         退出.OnClick.Add(() => scene.Engine.Services.Lifetime.Quit());
+        // The keyboard starts on 继续游戏 when there is a run to continue; it is skipped while disabled.
+        root.DefaultFocus = 继续游戏;
         var 存档提示 = 界面构建.文字(root, "存档提示", 存档问题(), 26, 160, 912, 620, 80, new Color(255, 170, 140));
         存档提示.Wrap = true;
-        界面构建.文字(root, "版本", "画面与声音均由程序生成  ·  v0.1", 24, 1440, 1030, 460, 40, 界面构建.次要文字色, HorizontalAlignment.Right);
+        界面构建.文字(root, "版本", "画面与声音均由程序生成  ·  v" + 系统部分.游戏版本.当前, 24, 1440, 1030, 460, 40, 界面构建.次要文字色, HorizontalAlignment.Right);
         界面构建.绑定(scene, "主菜单界面", root);
 
         var 提示界面 = 建立新游戏提示(out var 确定, out var 返回);
@@ -77,13 +79,15 @@ public static class 主菜单场景
 
     private static UiNode 建立新游戏提示(out UiButton 确定, out UiButton 返回)
     {
-        var root = new UiImage("新游戏提示") { Color = new Color(0, 0, 0, 160), BlocksPointer = true };
+        var root = new UiImage("新游戏提示") { Color = new Color(0, 0, 0, 160), BlocksPointer = true, IsFocusScope = true };
         root.Stretch();
         var panel = 界面构建.面板(root, "提示框", 580, 330, 760, 400);
         界面构建.文字(panel, "提示标题", "开始新的一局？", 52, 0, 50, 766, 70, 界面构建.标题色, HorizontalAlignment.Center);
         界面构建.文字(panel, "提示内容", "当前的进度会被新的一局覆盖。", 34, 0, 140, 766, 60, 界面构建.正文色, HorizontalAlignment.Center);
         确定 = 界面构建.按钮(panel, "新游戏按钮", "开始", 90, 260, 270, 84);
         返回 = 界面构建.按钮(panel, "返回按钮", "返回", 406, 260, 270, 84, primary: false);
+        // A second Enter must not overwrite a run by accident: the keys start on 返回.
+        root.DefaultFocus = 返回;
         return root;
     }
 }
