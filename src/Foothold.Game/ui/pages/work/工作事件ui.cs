@@ -28,7 +28,10 @@ public sealed class 工作事件ui
 
     public void 更新(工作实际奖励 奖励)
     {
-        事件评分文本.Text = 奖励.描述;
+        // "event => outcome" on the first line and its score on the second, so the score never breaks in two.
+        var text = 奖励.描述;
+        int k = text.LastIndexOf(" => 评分", StringComparison.Ordinal);
+        事件评分文本.Text = k > 0 ? text[..k] + "\n" + text[(k + 4)..] : text;
         行列表.显示(事件效果文本List, 奖励.生成奖励描述());
     }
 }
