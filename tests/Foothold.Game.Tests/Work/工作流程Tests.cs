@@ -114,6 +114,24 @@ public class 工作流程Tests
     }
 
     [Fact]
+    public void 结果页面不论怎么关上都付一次工钱()
+    {
+        using var bench = new 工作测试台();
+        bench.设置时间(9);
+        bench.系统.切换工作(工作类型.货车装卸站);
+        Assert.True(bench.系统.开始工作());
+        bench.等到结果页面();
+        float 钱 = bench.钱;
+        float 应得 = 玩家.当前奖励.金钱 * bench.系统.最终收益比例;
+
+        Ui组件管理器.Instance!.隐藏(Ui组件类型.结果ui组件);
+        Ui组件管理器.Instance.隐藏(Ui组件类型.结果ui组件);
+        bench.Host.RunSeconds(0.5f);
+
+        Assert.Equal(钱 + 应得, bench.钱, 2);
+    }
+
+    [Fact]
     public void 饿死在工作中_消耗照样退回_不开结果页面()
     {
         using var bench = new 工作测试台();

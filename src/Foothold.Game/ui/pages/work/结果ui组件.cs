@@ -35,6 +35,7 @@ public sealed class 结果ui组件 : 可移动ui组件
     public Action 双倍收益功能 = static () => { };
 
     private 玩家? _玩家;
+    private bool _待领取;
 
     public static 结果ui组件 布置(Foothold.Engine.Scenes.Scene scene) => 创建<结果ui组件>(scene, Ui组件类型.结果ui组件);
 
@@ -63,14 +64,19 @@ public sealed class 结果ui组件 : 可移动ui组件
         关闭Btn = 界面构建.按钮(面板, "结果关闭Btn", "收下", 宽 / 2f + 30f, 高 - 126f, 300, 96);
     }
 
-    /// <summary>Closing pays; the pay is added before the page's own close so a close always pays exactly once.</summary>
     public override void 初始化(玩家 p)
     {
-        是否第一次显示 = false;
+        base.初始化(p);
         _玩家 = p;
-        关闭Btn!.OnClick.Add(领取);
-        关闭Btn.OnClick.Add(安全隐藏);
         双倍收益功能 = () => _玩家?.工作系统.获取工作奖励();
+    }
+
+    /// <summary>However the page is closed, the shift is paid, once per showing.</summary>
+    public override void 组件隐藏前()
+    {
+        if (!_待领取) return;
+        _待领取 = false;
+        _玩家?.工作系统.获取工作奖励();
     }
 
     public override void 组件显示前(玩家 p)
@@ -80,6 +86,7 @@ public sealed class 结果ui组件 : 可移动ui组件
         双倍收益按钮.Interactable = false;
         var 系统 = p.工作系统;
         系统.加载工作奖励();
+        _待领取 = true;
         系统.生成通用奖励(0);
         工作事件uiList[0].更新(系统.当前奖励数值);
         系统.生成通用奖励(1);
@@ -92,9 +99,4 @@ public sealed class 结果ui组件 : 可移动ui组件
         收益比例文本.Text = 颜色.结果颜色(系统.当前结果) + "收益:" + 数字文本处理.百分比数字(系统.最终收益比例);
     }
 
-    private void 领取()
-    {
-        if (!是否已显示) return;
-        _玩家?.工作系统.获取工作奖励();
-    }
 }
