@@ -17,10 +17,10 @@ public sealed class 工作事件ui
     public 工作事件ui(UiNode parent, string name, float x, float y, float w, float h)
     {
         界面构建.面板(parent, name, x, y, w, h, new Color(44, 40, 56, 255), 16f);
-        事件评分文本 = 界面构建.文字(parent, name + "评分文本", "", 30, x + 16, y + 12, w - 32, 84, 界面构建.标题色, HorizontalAlignment.Center);
+        事件评分文本 = 界面构建.文字(parent, name + "评分文本", "", 28, x + 14, y + 10, w - 28, 110, 界面构建.标题色, HorizontalAlignment.Center);
         for (int i = 0; i < 效果行数; i++)
         {
-            var label = 界面构建.文字(parent, name + "效果" + i, "", 30, x + 16, y + 104 + i * 40, w - 32, 38, 界面构建.正文色, HorizontalAlignment.Center);
+            var label = 界面构建.文字(parent, name + "效果" + i, "", 28, x + 14, y + 122 + i * 36, w - 28, 36, 界面构建.正文色, HorizontalAlignment.Center);
             label.ActiveSelf = false;
             事件效果文本List.Add(label);
         }

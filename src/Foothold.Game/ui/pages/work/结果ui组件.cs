@@ -16,7 +16,7 @@ public sealed class 结果ui组件 : 可移动ui组件
 {
     public const int 奖励行数 = 8;
 
-    private const float 宽 = 1400f;
+    private const float 宽 = 1560f;
     private const float 高 = 820f;
 
     // Below the building's name hint at the top of the screen.
