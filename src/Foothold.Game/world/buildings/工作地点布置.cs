@@ -34,5 +34,5 @@ public static class 工作地点布置
     }
 
     public static 工作地点 创建工作地点(Scene scene, SceneObject? parent, string 名称, float x, 工作类型 工作) =>
-        建筑布置.创建建筑(scene, parent, new 工作地点 { 工作类型 = 工作 }, 类别, 名称, x, "E 打工");
+        建筑布置.创建建筑(scene, parent, new 工作地点 { 工作类型 = 工作, 选项ui = "ui/coin" }, 类别, 名称, x, "E 打工");
 }
