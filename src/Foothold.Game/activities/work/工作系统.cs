@@ -131,6 +131,8 @@ public sealed class 工作系统
     /// <summary>Scores the shift, raises the drains and runs the clock through it behind the black screen.</summary>
     public bool 开始工作()
     {
+        // One shift at a time: a second start would raise the drains again and lose the first shift's record.
+        if (_消耗已加载) return false;
         if (!能否开始工作())
         {
             消息通道.添加消息(拒绝原因());
