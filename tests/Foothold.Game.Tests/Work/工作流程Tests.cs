@@ -95,6 +95,23 @@ public class 工作流程Tests
     }
 
     [Fact]
+    public void 降低卫生要求的效果_页面写的和实际要求的是同一个数()
+    {
+        using var bench = new 工作测试台();
+        bench.设置时间(9);
+        Utility.数据工厂.生成效果("通用工作属性|卫生要求|-10")!.获取效果(bench.玩家, 1);
+        bench.玩家.修改基础属性(基础属性类型.卫生, 35f - bench.属性(基础属性类型.卫生));
+        bench.走到(工作类型.加工厂);
+        bench.Host.KeyTap(Key.E);
+        bench.Host.RunSeconds(0.5f);
+
+        Assert.Equal("要求\n卫生>30", bench.文字("卫生要求文本").Text);
+        Assert.True(bench.按钮("工作Btn").IsInteractableInHierarchy);
+        Assert.True(bench.按钮("工作Btn").Click());
+        bench.等到结果页面();
+    }
+
+    [Fact]
     public void 工作中效果改了消耗_干完只退回当初加上的那份()
     {
         using var bench = new 工作测试台();
