@@ -53,7 +53,7 @@ public class 工作流程Tests
         Assert.EndsWith("收益:" + Utility.数字文本处理.百分比数字(系统.最终收益比例), bench.文字("收益比例文本").Text);
         Assert.StartsWith(系统.事件Array[0] + " => " + 系统.结果Array[0] + "\n评分", bench.文字("工作事件ui0评分文本").Text);
         Assert.StartsWith("(", bench.文字("工作事件ui2评分文本").Text);
-        Assert.False(bench.按钮("双倍收益按钮").IsInteractableInHierarchy);
+        Assert.True(bench.按钮("双倍收益按钮").IsInteractableInHierarchy);
         Assert.Equal(钱, bench.钱);
 
         float 应得 = 玩家.当前奖励.金钱 > 0f ? 玩家.当前奖励.金钱 * 系统.最终收益比例 : 玩家.当前奖励.金钱;

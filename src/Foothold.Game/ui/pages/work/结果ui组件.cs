@@ -69,6 +69,7 @@ public sealed class 结果ui组件 : 可移动ui组件
         base.初始化(p);
         _玩家 = p;
         双倍收益功能 = () => _玩家?.工作系统.获取工作奖励();
+        广告测试.广告按钮.接上(双倍收益按钮);
     }
 
     /// <summary>However the page is closed, the shift is paid, once per showing.</summary>
@@ -82,8 +83,7 @@ public sealed class 结果ui组件 : 可移动ui组件
     public override void 组件显示前(玩家 p)
     {
         _玩家 = p;
-        // Adverts are not part of this build: the second payment is never offered.
-        双倍收益按钮.Interactable = false;
+        广告测试.广告按钮.显示时(双倍收益按钮, 双倍收益功能);
         var 系统 = p.工作系统;
         系统.加载工作奖励();
         _待领取 = true;
