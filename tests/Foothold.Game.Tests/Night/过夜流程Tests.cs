@@ -36,12 +36,15 @@ public sealed class 过夜流程Tests
     }
 
     [Fact]
-    public void 夜晚页面写出事件结果与奖励_关闭后是今日新闻_新一天按钮开始第二天()
+    public void 夜晚页面写出事件结果与奖励_关闭后是今日新闻_新一天按钮开始第二天_存档后提示已保存()
     {
         using var bench = new 夜晚测试台();
+        Assert.Equal("第1天", bench.文字("天数").Text);
         bench.过到夜晚页面();
         var 过夜 = bench.玩家.过夜系统;
-        Assert.Equal(过夜.一级标签 + " => " + 过夜.二级标签, bench.文字("结果").Text);
+        Assert.Equal(过夜.一级标签, bench.文字("结果").Text);
+        Assert.Contains(过夜.二级标签, bench.文字("结局").Text);
+        Assert.DoesNotContain("=>", bench.文字("结局").Text);
         Assert.Equal(过夜.当前夜晚事件结果!.事件描述, bench.文字("结果描述").Text);
         Assert.NotEmpty(bench.文字("结果描述").Text);
         var lines = 玩家.当前奖励.生成奖励描述();
@@ -62,7 +65,22 @@ public sealed class 过夜流程Tests
         int 醒来 = (int)bench.玩家.额外属性值(额外属性类型.每日醒来时间);
         Assert.Equal(醒来 * 60, 时间管理器.总分钟);
         Assert.Equal(醒来, bench.时间.当前小时);
+        Assert.Equal("第2天", bench.文字("天数").Text);
+        Assert.Contains(bench.Host.Ui.Widgets<Foothold.Engine.UI.UiLabel>(), l => l.Name.StartsWith("消息槽") && l.Text == 存档提示.已保存);
     }
+
+    [Theory]
+    [InlineData("无事发生", "—— 无事发生 ——")]
+    [InlineData("被殴打", "结果：被殴打")]
+    [InlineData("", "")]
+    public void 夜晚的结局写成一行字(string 二级标签, string 文字) => Assert.Equal(文字, 夜晚事件ui组件.结局文字(二级标签));
+
+    [Theory]
+    [InlineData("无", 今日事件ui组件.无政策)]
+    [InlineData("", 今日事件ui组件.无政策)]
+    [InlineData(null, 今日事件ui组件.无政策)]
+    [InlineData("乞讨成功率-10%", "今日影响：乞讨成功率-10%")]
+    public void 没有政策的一天用一句话说明(string? 描述, string 文字) => Assert.Equal(文字, 今日事件ui组件.效果文字(描述));
 
     [Fact]
     public void 新一天按顺序_奖励付清_政策生效_短暂Buff清空_存档记下第二天()
