@@ -16,6 +16,8 @@ public sealed class 过夜流程Tests
     public void 到了22点在街上过夜_时钟停住_只过一次_黑场后打开夜晚页面()
     {
         using var bench = new 夜晚测试台();
+        bool 看得见操作() => bench.Host.Ui.Find<Foothold.Engine.UI.UiImage>("向左按钮")!.ActiveInHierarchy;
+        Assert.True(看得见操作());
         int 次数 = 0;
         bench.时间.户外过夜时.Add(() => 次数++);
         时间管理器.总分钟 = 时间管理器.结束分钟 - 1;
@@ -23,6 +25,8 @@ public sealed class 过夜流程Tests
         int 停住时 = 时间管理器.总分钟;
         Assert.True(黑场过渡.是否过渡中);
         Assert.Equal(行动类型.过夜中, 系统管理器.Instance!.当前行动);
+        bench.Host.RunFrames(2);
+        Assert.False(看得见操作());
 
         bench.Host.RunSeconds(3f);
         Assert.False(bench.已打开(Ui组件类型.夜晚事件ui组件));
@@ -33,6 +37,7 @@ public sealed class 过夜流程Tests
         // The clock keeps raising the end of the day until the new day, but the night starts once.
         Assert.True(次数 >= 1);
         Assert.Equal(过夜地点类型.户外, bench.玩家.过夜系统.当前过夜地点);
+        Assert.False(看得见操作());
     }
 
     [Fact]
@@ -67,6 +72,12 @@ public sealed class 过夜流程Tests
         Assert.Equal(醒来, bench.时间.当前小时);
         Assert.Equal("第2天", bench.文字("天数").Text);
         Assert.Contains(bench.Host.Ui.Widgets<Foothold.Engine.UI.UiLabel>(), l => l.Name.StartsWith("消息槽") && l.Text == 存档提示.已保存);
+
+        var 向左 = bench.Host.Ui.Find<Foothold.Engine.UI.UiImage>("向左按钮")!;
+        Assert.False(向左.ActiveInHierarchy);
+        Assert.True(bench.按钮("每日增益关闭Btn").Click());
+        bench.Host.RunFrames(30);
+        Assert.True(向左.ActiveInHierarchy);
     }
 
     [Theory]
