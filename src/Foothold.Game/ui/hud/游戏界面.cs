@@ -46,6 +46,7 @@ public static class 游戏界面
         布置消息(scene);
         布置核心消息(scene);
         布置建筑名称(scene);
+        布置新手提示(scene);
         黑场过渡.布置(scene);
     }
 
@@ -192,6 +193,18 @@ public static class 游戏界面
         };
         文本.Centered(1400f, 110f, 0f, -180f);
         界面层级.绑定(scene, 界面层级.提示层, nameof(核心消息提示), 文本).AddComponent(new 核心消息提示 { 消息文本 = 文本 });
+    }
+
+    // Above the characters' heads and below the HUD, clear of the centre message and of the controls.
+    private static void 布置新手提示(Scene scene)
+    {
+        var 外框 = new UiNode("新手提示");
+        外框.Stretch();
+        var 面板 = 界面构建.面板(外框, "新手提示面板", 390, 452, 1140, 140, radius: 22f);
+        var 文本 = 界面构建.文字(面板, "新手提示文本", "", 30, 32, 10, 850, 120, 界面构建.正文色, valign: VerticalAlignment.Middle);
+        var 关闭 = 界面构建.按钮(面板, "不再提示Btn", "不再提示", 912, 38, 196, 64, primary: false, fontSize: 30f);
+        界面层级.绑定(scene, 界面层级.提示层, nameof(新手提示), 外框)
+            .AddComponent(new 新手提示 { 面板 = 面板, 文本 = 文本, 关闭提示Btn = 关闭 });
     }
 
     private static void 布置建筑名称(Scene scene)
