@@ -86,7 +86,8 @@ public sealed class 新手提示 : Component
         if (_剩余秒数 <= 0f) 收起();
     }
 
-    private void 收起()
+    /// <summary>Puts the hint on screen away.</summary>
+    public void 收起()
     {
         当前提示 = null;
         面板.ActiveSelf = false;
