@@ -73,6 +73,14 @@ public sealed class 过夜流程Tests
         Assert.Equal("第2天", bench.文字("天数").Text);
         Assert.Contains(bench.Host.Ui.Widgets<Foothold.Engine.UI.UiLabel>(), l => l.Name.StartsWith("消息槽") && l.Text == 存档提示.已保存);
 
+        // Each boon card tells what the boon does; choosing one tells its story.
+        string 名称 = bench.文字("每日增益选项0文字").Text;
+        Assert.Equal(Buff管理器.Instance!.每日buffDict[名称].描述, bench.文字("每日增益描述0").Text);
+        Assert.NotEmpty(bench.文字("每日增益描述0").Text);
+        Assert.Equal(每日增益ui组件.未选提示, bench.文字("已选文本").Text);
+        Assert.True(bench.按钮("每日增益选项0").Click());
+        Assert.StartsWith("已选：" + 名称, bench.文字("已选文本").Text);
+
         var 向左 = bench.Host.Ui.Find<Foothold.Engine.UI.UiImage>("向左按钮")!;
         Assert.False(向左.ActiveInHierarchy);
         Assert.True(bench.按钮("每日增益关闭Btn").Click());
