@@ -195,10 +195,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             _graphics.PreferredBackBufferWidth = DefaultWidth;
             _graphics.PreferredBackBufferHeight = DefaultHeight;
         }
+        // Without a window manager nobody sizes the window for fullscreen: it covers the screen itself, while it
+        // is still a plain window (SDL only notes the size of a window that is already fullscreen).
+        if (full) SdlWindow.Cover(Window.Handle, _graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
         _graphics.IsFullScreen = full;
         _graphics.ApplyChanges();
-        // Without a window manager nobody sizes the window for fullscreen: it covers the screen itself.
-        if (full) SdlWindow.Cover(Window.Handle, _graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
         Log.Info(full ? "切换到全屏" : "切换到窗口");
     }
 
