@@ -68,6 +68,7 @@ public static class 游戏场景外观
         var 界面物体 = 管理器.UI部分.界面层级.绑定(scene, 管理器.UI部分.界面层级.操作层, "游戏场景界面", ui);
         UI组件.游戏界面.布置(scene);
         界面物体.AddComponent<返回主菜单按键>();
+        界面物体.AddComponent<页面快捷键>();
         界面物体.AddComponent(new 操作显隐 { 操作层 = 管理器.UI部分.界面层级.获取(scene, 管理器.UI部分.界面层级.操作层) });
     }
 
