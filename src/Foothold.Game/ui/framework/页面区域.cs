@@ -10,10 +10,10 @@ namespace 管理器.UI部分;
 /// </summary>
 public static class 页面区域
 {
-    /// <summary>The lowest edge of the HUD's panels (the attribute panel) with a small gap.</summary>
-    public const float 顶 = 244f;
+    /// <summary>The lowest edge of the HUD (the row of page buttons under the level cards) with a small gap.</summary>
+    public const float 顶 = 304f;
 
-    public const float 底 = 1064f;
+    public const float 底 = 1070f;
 
     public static void 避开HUD(UiNode 页面根)
     {
