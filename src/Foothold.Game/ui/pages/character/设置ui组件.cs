@@ -19,7 +19,7 @@ public sealed class 设置ui组件 : 可移动ui组件
     public const string 返回确认说明 = "回到主菜单后，从今天早上到现在的进度不会保存。\n之后可以从今天早上继续。";
 
     private const float 宽 = 1000f;
-    private const float 高 = 640f;
+    private const float 高 = 750f;
 
     public UiSlider 音乐滑块 = null!;
     public UiSlider 音效滑块 = null!;
@@ -28,6 +28,9 @@ public sealed class 设置ui组件 : 可移动ui组件
     public UiNode 确认面板 = null!;
     public UiButton 确认返回Btn = null!;
     public UiButton 取消返回Btn = null!;
+
+    /// <summary>Switches the first-run hints on and off; its caption says how they stand.</summary>
+    public UiButton 新手提示Btn = null!;
 
     public static 设置ui组件 布置(Foothold.Engine.Scenes.Scene scene) => 创建<设置ui组件>(scene, Ui组件类型.设置ui组件);
 
@@ -39,11 +42,13 @@ public sealed class 设置ui组件 : 可移动ui组件
         音乐滑块 = 滑块(面板, "音乐滑块", 150);
         界面构建.文字(面板, "音效文字", "音效音量", 36, 90, 250, 240, 60, 界面构建.正文色, valign: VerticalAlignment.Middle);
         音效滑块 = 滑块(面板, "音效滑块", 250);
-        继续Btn = 界面构建.按钮(面板, "继续Btn", "继续游戏", 宽 / 2f - 330f, 330, 300, 90, fontSize: 36f);
-        返回按钮 = 界面构建.按钮(面板, "返回按钮", "返回主菜单", 宽 / 2f + 30f, 330, 300, 90, primary: false, fontSize: 36f);
+        界面构建.文字(面板, "新手提示文字", "新手提示", 36, 90, 340, 240, 60, 界面构建.正文色, valign: VerticalAlignment.Middle);
+        新手提示Btn = 界面构建.按钮(面板, "新手提示Btn", "", 360, 334, 220, 72, primary: false, fontSize: 32f);
+        继续Btn = 界面构建.按钮(面板, "继续Btn", "继续游戏", 宽 / 2f - 330f, 440, 300, 90, fontSize: 36f);
+        返回按钮 = 界面构建.按钮(面板, "返回按钮", "返回主菜单", 宽 / 2f + 30f, 440, 300, 90, primary: false, fontSize: 36f);
         关闭Btn = 继续Btn;
 
-        确认面板 = 界面构建.节点(面板, "确认面板", 60, 420, 宽 - 120f, 200);
+        确认面板 = 界面构建.节点(面板, "确认面板", 60, 540, 宽 - 120f, 200);
         界面构建.文字(确认面板, "确认说明", 返回确认说明, 28, 0, 0, 宽 - 120f, 90, 界面构建.正文色, HorizontalAlignment.Center);
         确认返回Btn = 界面构建.按钮(确认面板, "确认返回Btn", "确定返回", (宽 - 120f) / 2f - 290f, 100, 260, 76, fontSize: 32f);
         取消返回Btn = 界面构建.按钮(确认面板, "取消返回Btn", "再想想", (宽 - 120f) / 2f + 30f, 100, 260, 76, primary: false, fontSize: 32f);
@@ -57,12 +62,25 @@ public sealed class 设置ui组件 : 可移动ui组件
         返回按钮.OnClick.Add(() => 确认面板.ActiveSelf = true);
         取消返回Btn.OnClick.Add(() => 确认面板.ActiveSelf = false);
         确认返回Btn.OnClick.Add(返回主菜单);
+        新手提示Btn.OnClick.Add(切换新手提示);
         var 音乐 = Scene.FindFirst<背景音乐>(includeInactive: true);
         添加音量(声音管理组件.音乐音量键, 音乐滑块, 音乐?.音频源);
         添加音量(声音管理组件.音效音量键, 音效滑块, 音效管理器.Instance?.音效源);
     }
 
-    public override void 组件显示前() => 确认面板.ActiveSelf = false;
+    public override void 组件显示前()
+    {
+        确认面板.ActiveSelf = false;
+        显示新手提示开关();
+    }
+
+    private void 切换新手提示()
+    {
+        新手提示偏好.设置开启(!新手提示偏好.是否开启);
+        显示新手提示开关();
+    }
+
+    private void 显示新手提示开关() => 新手提示Btn.Label!.Text = 新手提示偏好.是否开启 ? "开启" : "关闭";
 
     private void 返回主菜单()
     {
