@@ -41,6 +41,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private RenderTarget2D? _capture;
     private int _framesDrawn;
     private bool _fullscreenAtStart;
+    private readonly Input.KeyBindingTable _bindings = new();
+    private readonly DesktopHostSettings _settings;
 
     public DesktopGame(HostOptions options, HostSetup setup, FontFace face)
     {
@@ -59,7 +61,13 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             // never sized to the screen where no window manager does it.
             IsFullScreen = false,
         };
-        _fullscreenAtStart = options.Fullscreen && !options.TakesScreenshot;
+        _settings = DesktopHostSettings.Open(DataPaths.Resolve(options.DataDirectory), _bindings);
+        if (!options.TakesScreenshot)
+        {
+            (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight) = _settings.WindowSize;
+        }
+        _settings.Changed += ApplySettings;
+        _fullscreenAtStart = (options.Fullscreen || _settings.Fullscreen) && !options.TakesScreenshot;
         Window.AllowUserResizing = true;
         Window.Title = "落脚";
         IsMouseVisible = true;
@@ -78,9 +86,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _renderer = new RenderListRenderer(GraphicsDevice, _textures, _fonts);
         _audio = MonoGameAudioService.Create(_setup.Art);
         string dataDir = DataPaths.Resolve(_options.DataDirectory);
-        var services = new EngineServices(_audio, new SdlClipboard(), new SafeUrlOpener(SystemBrowserLauncher.Launch), _lifetime, new ArtResources(_setup.Art), dataDir);
+        var services = new EngineServices(_audio, new SdlClipboard(), new SafeUrlOpener(SystemBrowserLauncher.Launch), _lifetime, new ArtResources(_setup.Art), dataDir, _settings);
         _host = new EngineHost(services, new FontStashTextMeasurer(_fonts));
-        _input = new DesktopInput(_host);
+        _input = new DesktopInput(_host, _bindings, _settings);
         _gamepad = new GamepadInput(_host);
 
         WarmGlyphs();
@@ -195,15 +203,33 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         else
         {
-            _graphics.PreferredBackBufferWidth = DefaultWidth;
-            _graphics.PreferredBackBufferHeight = DefaultHeight;
+            (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight) = _settings.WindowSize;
         }
         // Without a window manager nobody sizes the window for fullscreen: it covers the screen itself, while it
         // is still a plain window (SDL only notes the size of a window that is already fullscreen).
         if (full) SdlWindow.Cover(Window.Handle, _graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
         _graphics.IsFullScreen = full;
         _graphics.ApplyChanges();
+        // F11 and the settings page keep one record of the choice.
+        _settings.Fullscreen = full;
         Log.Info(full ? "切换到全屏" : "切换到窗口");
+    }
+
+    /// <summary>The settings page changed the window: follow it.</summary>
+    private void ApplySettings()
+    {
+        if (_options.TakesScreenshot) return;
+        if (_settings.Fullscreen != _graphics.IsFullScreen)
+        {
+            ToggleFullscreen();
+            return;
+        }
+        if (_graphics.IsFullScreen) return;
+        var (w, h) = _settings.WindowSize;
+        if (_graphics.PreferredBackBufferWidth == w && _graphics.PreferredBackBufferHeight == h) return;
+        _graphics.PreferredBackBufferWidth = w;
+        _graphics.PreferredBackBufferHeight = h;
+        _graphics.ApplyChanges();
     }
 
     private (int Width, int Height) _lastFollowed;

@@ -15,12 +15,17 @@ public sealed class DesktopInput
     private readonly bool[] _keyDown = new bool[KeyMap.Pairs.Length];
     private readonly PointerButtonRecorder _buttons = new();
     private readonly List<PointerButtonEdge> _frameEdges = new(16);
+    private readonly KeyBindingTable _bindings;
+    private readonly Hosting.DesktopHostSettings? _settings;
     private MouseState _lastMouse;
+    private KeyboardState _lastKeyboard;
     private bool _fullscreenChordDown;
 
-    public DesktopInput(EngineHost host)
+    public DesktopInput(EngineHost host, KeyBindingTable? bindings = null, Hosting.DesktopHostSettings? settings = null)
     {
         _host = host;
+        _bindings = bindings ?? new KeyBindingTable();
+        _settings = settings;
         SdlMouseButtonWatch.Install(_buttons);
     }
 
@@ -40,18 +45,36 @@ public sealed class DesktopInput
         if (windowActive) PostMouse(in mouse, in box);
         _lastMouse = mouse;
 
-        for (int i = 0; i < KeyMap.Pairs.Length; i++)
+        if (windowActive && _settings is { IsCapturing: true } && TakeCapture(in keyboard))
         {
-            bool down = windowActive && keyboard.IsKeyDown(KeyMap.Pairs[i].Device);
+            // The key that was just bound must not act at once: it counts as already held.
+            for (int i = 0; i < _bindings.Count; i++) _keyDown[i] = keyboard.IsKeyDown(_bindings.Device(i));
+        }
+        for (int i = 0; i < _bindings.Count; i++)
+        {
+            bool down = windowActive && keyboard.IsKeyDown(_bindings.Device(i));
             if (down == _keyDown[i]) continue;
             _keyDown[i] = down;
-            _host.PostKey(KeyMap.Pairs[i].Engine, down);
+            _host.PostKey(_bindings.Engine(i), down);
         }
+        _lastKeyboard = keyboard;
 
         bool alt = keyboard.IsKeyDown(Keys.LeftAlt) || keyboard.IsKeyDown(Keys.RightAlt);
         bool chord = windowActive && (keyboard.IsKeyDown(Keys.F11) || alt && keyboard.IsKeyDown(Keys.Enter));
         FullscreenToggleRequested = chord && !_fullscreenChordDown;
         _fullscreenChordDown = chord;
+    }
+
+    // While the settings wait for a key, the first key that goes down this frame is the answer.
+    private bool TakeCapture(in KeyboardState keyboard)
+    {
+        foreach (var key in keyboard.GetPressedKeys())
+        {
+            if (_lastKeyboard.IsKeyDown(key)) continue;
+            _settings!.Pressed(key);
+            return true;
+        }
+        return false;
     }
 
     private void PostMouse(in MouseState mouse, in Letterbox box)

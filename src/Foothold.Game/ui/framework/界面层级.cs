@@ -33,7 +33,23 @@ public static class 界面层级
             node.Stretch();
             scene.Create(name).AddComponent<UiBinding>().Node = node;
         }
+        应用界面大小(scene);
         return 根.FindChild(层)!;
+    }
+
+    // The player's interface size shrinks what is read and pressed; the blocker and the black screen keep
+    // covering the whole window.
+    private static readonly string[] 可缩放层 = [HUD层, 操作层, 页面层, 提示层];
+
+    /// <summary>Scales the HUD, controls, pages and notices by the interface size of the settings.</summary>
+    public static void 应用界面大小(Scene scene)
+    {
+        var 设置 = scene.Engine.Services.HostSettings;
+        float scale = 设置.UiScales.Count == 0 ? 1f : 设置.UiScales[Math.Clamp(设置.UiScaleIndex, 0, 设置.UiScales.Count - 1)];
+        foreach (var name in 可缩放层)
+        {
+            if (scene.Engine.Ui.FindChild(name) is { } node) node.LocalScale = new System.Numerics.Vector2(scale);
+        }
     }
 
     /// <summary>A scene object showing <paramref name="node"/> in layer <paramref name="层"/> while it is active.</summary>

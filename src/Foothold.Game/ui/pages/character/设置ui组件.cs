@@ -115,6 +115,7 @@ public sealed class 设置ui组件 : 可移动ui组件
         界面大小Btn.OnClick.Add(() =>
         {
             主机.UiScaleIndex = (主机.UiScaleIndex + 1) % 主机.UiScales.Count;
+            界面层级.应用界面大小(Scene);
             刷新();
         });
         按键设置Btn.OnClick.Add(() => 按键面板.打开(主机));
