@@ -53,6 +53,9 @@ public sealed class 玩家配置
     /// <summary>What a night at each place pays whatever happens in it.</summary>
     public Dictionary<过夜地点类型, 奖励> 夜晚事件修正Dict { get; init; } = new();
 
+    /// <summary>How much faster each basic attribute drains while reading in the library.</summary>
+    public Dictionary<基础属性类型, float> 图书馆消耗Dict { get; init; } = 图书馆配置读取.缺省消耗();
+
     /// <summary>Designer tool: writes the floor table into every extra attribute of this configuration.</summary>
     public void 加载最小值()
     {

@@ -36,6 +36,7 @@ public static class 玩家配置读取器
             宾馆修正Dict = 夜晚配置读取.读取事件表(读取, root, "宾馆修正Dict"),
             宾馆价格Dict = 夜晚配置读取.读取价格(读取, root, "宾馆价格Dict"),
             夜晚事件修正Dict = 夜晚配置读取.读取地点奖励(读取, root, "夜晚事件修正Dict"),
+            图书馆消耗Dict = 图书馆配置读取.读取(读取, root),
         };
     }
 
