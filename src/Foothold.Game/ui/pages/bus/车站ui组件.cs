@@ -21,7 +21,7 @@ public sealed class 车站ui组件 : 可移动ui组件
     public const string 钱不够 = "<color=red>钱不够买车票</color>";
 
     private const float 宽 = 1400f;
-    private const float 高 = 720f;
+    private const float 高 = 650f;
     private const float 卡宽 = 240f;
     private const float 卡高 = 150f;
 
@@ -45,12 +45,12 @@ public sealed class 车站ui组件 : 可移动ui组件
     protected override void 建立界面(UiGroup 根)
     {
         _面板 = 界面构建.面板(根, "车站面板", (1920f - 宽) / 2f, (1080f - 高) / 2f, 宽, 高);
-        界面构建.文字(_面板, "车站标题", "公交车站", 52, 0, 30, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
-        当前站点 = 界面构建.文字(_面板, "当前站点", "", 38, 60, 120, 宽 - 120, 60, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
-        目标站点 = 界面构建.文字(_面板, "目标站点", "", 38, 60, 400, 宽 - 120, 60, 界面构建.标题色, HorizontalAlignment.Center, VerticalAlignment.Middle);
-        提示文本 = 界面构建.文字(_面板, "车站提示文本", "", 32, 60, 465, 宽 - 120, 50, 界面构建.次要文字色, HorizontalAlignment.Center, VerticalAlignment.Middle);
-        乘车Btn = 界面构建.按钮(_面板, "乘车Btn", "上车", 宽 / 2f - 300f, 高 - 150f, 260, 96);
-        关闭Btn = 界面构建.按钮(_面板, "车站关闭Btn", "离开", 宽 / 2f + 40f, 高 - 150f, 260, 96, primary: false);
+        界面构建.文字(_面板, "车站标题", "公交车站", 52, 0, 22, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
+        当前站点 = 界面构建.文字(_面板, "当前站点", "", 38, 60, 100, 宽 - 120, 60, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
+        目标站点 = 界面构建.文字(_面板, "目标站点", "", 38, 60, 362, 宽 - 120, 60, 界面构建.标题色, HorizontalAlignment.Center, VerticalAlignment.Middle);
+        提示文本 = 界面构建.文字(_面板, "车站提示文本", "", 32, 60, 425, 宽 - 120, 50, 界面构建.次要文字色, HorizontalAlignment.Center, VerticalAlignment.Middle);
+        乘车Btn = 界面构建.按钮(_面板, "乘车Btn", "上车", 宽 / 2f - 300f, 高 - 126f, 260, 96);
+        关闭Btn = 界面构建.按钮(_面板, "车站关闭Btn", "离开", 宽 / 2f + 40f, 高 - 126f, 260, 96, primary: false);
     }
 
     /// <summary>One card per stop of the line, laid out in the line's order once the stops are known.</summary>
@@ -62,7 +62,7 @@ public sealed class 车站ui组件 : 可移动ui组件
         float 左 = (宽 - stops.Count * 卡宽 - (stops.Count - 1) * 间隔) / 2f;
         for (int k = 0; k < stops.Count; k++)
         {
-            var ui = 站点ui.建立(_面板, k, 左 + k * (卡宽 + 间隔), 210, 卡宽, 卡高);
+            var ui = 站点ui.建立(_面板, k, 左 + k * (卡宽 + 间隔), 185, 卡宽, 卡高);
             ui.初始化(k, stops[k], 选择目标站点);
             站点uiList.Add(ui);
         }

@@ -21,7 +21,7 @@ public sealed class 诊所ui组件 : 可移动ui组件
     public const string 钱不够 = "<color=red>钱不够看病</color>";
 
     private const float 宽 = 1240f;
-    private const float 高 = 780f;
+    private const float 高 = 650f;
 
     public UiButton 治疗Btn = null!;
 
@@ -45,20 +45,20 @@ public sealed class 诊所ui组件 : 可移动ui组件
     protected override void 建立界面(UiGroup 根)
     {
         var 面板 = 界面构建.面板(根, "诊所面板", (1920f - 宽) / 2f, (1080f - 高) / 2f, 宽, 高);
-        界面构建.文字(面板, "诊所标题", "诊所", 52, 0, 30, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
-        时间文本 = 界面构建.文字(面板, "诊所时间文本", "", 32, 60, 100, 宽 - 120, 90, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
+        界面构建.文字(面板, "诊所标题", "诊所", 52, 0, 22, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
+        时间文本 = 界面构建.文字(面板, "诊所时间文本", "", 30, 60, 92, 宽 - 120, 90, 界面构建.正文色, HorizontalAlignment.Center);
         按钮组 = 面板.Add(new UiGroup("诊所按钮组"));
         按钮组.Place(0, 0, 宽, 高);
-        const float 卡宽 = 340f, 卡高 = 130f, 间隔 = 30f;
+        const float 卡宽 = 340f, 卡高 = 116f, 间隔 = 24f;
         float 左 = (宽 - 3 * 卡宽 - 2 * 间隔) / 2f;
         for (int i = 0; i < 选项数; i++)
         {
-            治疗选项uiList.Add(治疗选项ui.建立(按钮组, i, 左 + i % 3 * (卡宽 + 间隔), 220 + i / 3 * (卡高 + 间隔), 卡宽, 卡高));
+            治疗选项uiList.Add(治疗选项ui.建立(按钮组, i, 左 + i % 3 * (卡宽 + 间隔), 190 + i / 3 * (卡高 + 间隔), 卡宽, 卡高));
         }
-        提示文本 = 界面构建.文字(面板, "诊所提示文本", "", 32, 60, 530, 宽 - 120, 50, 界面构建.次要文字色, HorizontalAlignment.Center, VerticalAlignment.Middle);
-        治疗Btn = 界面构建.按钮(按钮组, "治疗Btn", "治疗", 宽 / 2f - 340f, 高 - 140f, 300, 96);
+        提示文本 = 界面构建.文字(面板, "诊所提示文本", "", 32, 60, 462, 宽 - 120, 50, 界面构建.次要文字色, HorizontalAlignment.Center, VerticalAlignment.Middle);
+        治疗Btn = 界面构建.按钮(按钮组, "治疗Btn", "治疗", 宽 / 2f - 340f, 高 - 126f, 300, 96);
         治疗时间文本 = 治疗Btn.Label!;
-        关闭Btn = 界面构建.按钮(面板, "诊所关闭Btn", "离开", 宽 / 2f + 40f, 高 - 140f, 300, 96, primary: false);
+        关闭Btn = 界面构建.按钮(面板, "诊所关闭Btn", "离开", 宽 / 2f + 40f, 高 - 126f, 300, 96, primary: false);
     }
 
     public override void 初始化(玩家 p)

@@ -20,7 +20,7 @@ public sealed class 宾馆ui组件 : 可移动ui组件
     public const string 钱不够 = "<color=red>钱不够住这间</color>";
 
     private const float 宽 = 1240f;
-    private const float 高 = 760f;
+    private const float 高 = 650f;
 
     public UiButton 入住Btn = null!;
 
@@ -40,19 +40,19 @@ public sealed class 宾馆ui组件 : 可移动ui组件
     protected override void 建立界面(UiGroup 根)
     {
         var 面板 = 界面构建.面板(根, "宾馆面板", (1920f - 宽) / 2f, (1080f - 高) / 2f, 宽, 高);
-        界面构建.文字(面板, "宾馆标题", "宾馆", 52, 0, 30, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
-        const float 卡宽 = 260f, 卡高 = 150f, 间隔 = 30f;
+        界面构建.文字(面板, "宾馆标题", "宾馆", 52, 0, 22, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
+        const float 卡宽 = 260f, 卡高 = 130f, 间隔 = 30f;
         float 左 = (宽 - 最多套房 * 卡宽 - (最多套房 - 1) * 间隔) / 2f;
         for (int i = 0; i < 最多套房; i++)
         {
-            var ui = 宾馆套房ui.建立(面板, i, 左 + i * (卡宽 + 间隔), 130, 卡宽, 卡高);
+            var ui = 宾馆套房ui.建立(面板, i, 左 + i * (卡宽 + 间隔), 110, 卡宽, 卡高);
             ui.卡片.显示(false);
             宾馆套房uiList.Add(ui);
         }
-        套房描述文本 = 界面构建.文字(面板, "套房描述文本", "", 34, 80, 320, 宽 - 160, 220, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
-        提示文本 = 界面构建.文字(面板, "宾馆提示文本", "", 32, 80, 545, 宽 - 160, 50, 界面构建.次要文字色, HorizontalAlignment.Center, VerticalAlignment.Middle);
-        入住Btn = 界面构建.按钮(面板, "入住Btn", "入住", 宽 / 2f - 300f, 高 - 140f, 260, 96);
-        关闭Btn = 界面构建.按钮(面板, "宾馆关闭Btn", "离开", 宽 / 2f + 40f, 高 - 140f, 260, 96, primary: false);
+        套房描述文本 = 界面构建.文字(面板, "套房描述文本", "", 32, 80, 258, 宽 - 160, 200, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
+        提示文本 = 界面构建.文字(面板, "宾馆提示文本", "", 32, 80, 462, 宽 - 160, 50, 界面构建.次要文字色, HorizontalAlignment.Center, VerticalAlignment.Middle);
+        入住Btn = 界面构建.按钮(面板, "入住Btn", "入住", 宽 / 2f - 300f, 高 - 126f, 260, 96);
+        关闭Btn = 界面构建.按钮(面板, "宾馆关闭Btn", "离开", 宽 / 2f + 40f, 高 - 126f, 260, 96, primary: false);
     }
 
     public override void 初始化(玩家 p)

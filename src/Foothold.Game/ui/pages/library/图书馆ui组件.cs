@@ -32,8 +32,8 @@ public sealed class 图书馆ui组件 : 可移动ui组件
     protected override void 建立界面(UiGroup 根)
     {
         var 面板 = 界面构建.面板(根, "图书馆面板", (1920f - 宽) / 2f, (1080f - 高) / 2f, 宽, 高);
-        界面构建.文字(面板, "图书馆标题", "图书馆", 52, 0, 30, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
-        时间描述文本 = 界面构建.文字(面板, "图书馆时间描述文本", "", 34, 60, 115, 宽 - 120, 100, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
+        界面构建.文字(面板, "图书馆标题", "图书馆", 52, 0, 22, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
+        时间描述文本 = 界面构建.文字(面板, "图书馆时间描述文本", "", 32, 60, 95, 宽 - 120, 100, 界面构建.正文色, HorizontalAlignment.Center);
         预计消耗文本 = 界面构建.文字(面板, "图书馆预计消耗文本", "", 34, 60, 230, 宽 - 120, 110, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
         收益文本 = 界面构建.文字(面板, "收益文本", "", 36, 60, 355, 宽 - 120, 70, 界面构建.标题色, HorizontalAlignment.Center, VerticalAlignment.Middle);
         读书Btn = 界面构建.按钮(面板, "读书Btn", "读书", 宽 / 2f - 300f, 高 - 150f, 260, 96);

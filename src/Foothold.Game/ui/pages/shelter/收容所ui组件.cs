@@ -19,7 +19,7 @@ public sealed class 收容所ui组件 : 可移动ui组件
     public const string 禁止入住 = "<color=red>已被禁止入住!</color>";
 
     private const float 宽 = 1100f;
-    private const float 高 = 700f;
+    private const float 高 = 640f;
 
     public UiLabel 标题 = null!;
 
@@ -41,14 +41,14 @@ public sealed class 收容所ui组件 : 可移动ui组件
     protected override void 建立界面(UiGroup 根)
     {
         var 面板 = 界面构建.面板(根, "收容所面板", (1920f - 宽) / 2f, (1080f - 高) / 2f, 宽, 高);
-        标题 = 界面构建.文字(面板, "收容所标题", "收容所", 52, 0, 30, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
-        时间描述 = 界面构建.文字(面板, "收容所时间描述", "", 34, 60, 120, 宽 - 120, 110, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
-        特性名称1 = 界面构建.文字(面板, "特性名称1", "", 38, 60, 250, 宽 / 2f - 90, 110, 界面构建.标题色, HorizontalAlignment.Center, VerticalAlignment.Middle);
-        特性描述 = 界面构建.文字(面板, "特性描述", "", 34, 60, 370, 宽 / 2f - 90, 120, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
-        界面构建.文字(面板, "收容所过夜奖励标题", "过夜收获", 38, 宽 / 2f + 30, 250, 宽 / 2f - 90, 50, 界面构建.标题色, HorizontalAlignment.Center);
-        过夜奖励文本 = 界面构建.文字(面板, "收容所过夜奖励", "", 34, 宽 / 2f + 30, 310, 宽 / 2f - 90, 180, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
-        过夜Btn = 界面构建.按钮(面板, "过夜Btn", "住一晚", 宽 / 2f - 300f, 高 - 150f, 260, 96);
-        关闭Btn = 界面构建.按钮(面板, "收容所关闭Btn", "离开", 宽 / 2f + 40f, 高 - 150f, 260, 96, primary: false);
+        标题 = 界面构建.文字(面板, "收容所标题", "收容所", 52, 0, 22, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
+        时间描述 = 界面构建.文字(面板, "收容所时间描述", "", 32, 60, 92, 宽 - 120, 120, 界面构建.正文色, HorizontalAlignment.Center);
+        特性名称1 = 界面构建.文字(面板, "特性名称1", "", 38, 60, 220, 宽 / 2f - 90, 110, 界面构建.标题色, HorizontalAlignment.Center, VerticalAlignment.Middle);
+        特性描述 = 界面构建.文字(面板, "特性描述", "", 34, 60, 340, 宽 / 2f - 90, 120, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
+        界面构建.文字(面板, "收容所过夜奖励标题", "过夜收获", 38, 宽 / 2f + 30, 220, 宽 / 2f - 90, 50, 界面构建.标题色, HorizontalAlignment.Center);
+        过夜奖励文本 = 界面构建.文字(面板, "收容所过夜奖励", "", 34, 宽 / 2f + 30, 280, 宽 / 2f - 90, 180, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
+        过夜Btn = 界面构建.按钮(面板, "过夜Btn", "住一晚", 宽 / 2f - 300f, 高 - 130f, 260, 96);
+        关闭Btn = 界面构建.按钮(面板, "收容所关闭Btn", "离开", 宽 / 2f + 40f, 高 - 130f, 260, 96, primary: false);
     }
 
     public override void 初始化(玩家 p)

@@ -16,7 +16,7 @@ namespace UI组件.页面;
 public sealed class 垃圾中转站ui组件 : 可移动ui组件
 {
     private const float 宽 = 1320f;
-    private const float 高 = 800f;
+    private const float 高 = 650f;
 
     /// <summary>The heaps and the pick-up button; usable only after today's search.</summary>
     public UiGroup 翻找组件 = null!;
@@ -44,20 +44,20 @@ public sealed class 垃圾中转站ui组件 : 可移动ui组件
     protected override void 建立界面(UiGroup 根)
     {
         var 面板 = 界面构建.面板(根, "垃圾中转站面板", (1920f - 宽) / 2f, (1080f - 高) / 2f, 宽, 高);
-        界面构建.文字(面板, "垃圾中转站标题", "垃圾中转站", 52, 0, 30, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
-        时间描述文本 = 界面构建.文字(面板, "中转站时间描述文本", "", 32, 60, 105, 宽 / 2f - 80, 100, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
-        预计消耗文本 = 界面构建.文字(面板, "中转站预计消耗文本", "", 32, 宽 / 2f + 20, 105, 宽 / 2f - 80, 100, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
+        界面构建.文字(面板, "垃圾中转站标题", "垃圾中转站", 52, 0, 22, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
+        时间描述文本 = 界面构建.文字(面板, "中转站时间描述文本", "", 30, 60, 92, 宽 / 2f - 80, 100, 界面构建.正文色, HorizontalAlignment.Center);
+        预计消耗文本 = 界面构建.文字(面板, "中转站预计消耗文本", "", 30, 宽 / 2f + 20, 92, 宽 / 2f - 80, 100, 界面构建.正文色, HorizontalAlignment.Center);
         翻找组件 = 面板.Add(new UiGroup("翻找组件"));
         翻找组件.Place(0, 0, 宽, 高);
-        const float 卡宽 = 280f, 卡高 = 230f, 间隔 = 20f;
+        const float 卡宽 = 280f, 卡高 = 260f, 间隔 = 20f;
         float 左 = (宽 - 垃圾中转站结果数 * 卡宽 - (垃圾中转站结果数 - 1) * 间隔) / 2f;
         for (int i = 0; i < 垃圾中转站结果数; i++)
         {
-            垃圾槽uiList.Add(垃圾槽ui.建立(翻找组件, i, 左 + i * (卡宽 + 间隔), 250, 卡宽, 卡高));
+            垃圾槽uiList.Add(垃圾槽ui.建立(翻找组件, i, 左 + i * (卡宽 + 间隔), 200, 卡宽, 卡高));
         }
-        拾取Btn = 界面构建.按钮(翻找组件, "拾取Btn", "拾取", 宽 / 2f - 450f, 高 - 150f, 260, 96);
-        翻找Btn = 界面构建.按钮(面板, "翻找Btn", "翻找", 宽 / 2f - 130f, 高 - 150f, 260, 96);
-        关闭Btn = 界面构建.按钮(面板, "中转站关闭Btn", "离开", 宽 / 2f + 190f, 高 - 150f, 260, 96, primary: false);
+        拾取Btn = 界面构建.按钮(翻找组件, "拾取Btn", "拾取", 宽 / 2f - 450f, 高 - 126f, 260, 96);
+        翻找Btn = 界面构建.按钮(面板, "翻找Btn", "翻找", 宽 / 2f - 130f, 高 - 126f, 260, 96);
+        关闭Btn = 界面构建.按钮(面板, "中转站关闭Btn", "离开", 宽 / 2f + 190f, 高 - 126f, 260, 96, primary: false);
     }
 
     public override void 初始化(玩家 p)
