@@ -24,9 +24,10 @@ public static class 服务建筑布置
     public const string 垃圾中转站类别 = "垃圾中转站";
     public const string 图书馆类别 = "图书馆";
 
-    public static void 布置(Scene scene)
+    public static void 布置(Scene scene) => 布置(scene, 街道布置表.当前);
+
+    public static void 布置(Scene scene, 街道布置表 表)
     {
-        var 表 = 街道布置表.当前;
         var 层 = scene.Create("服务建筑层");
         布置收容所(scene, 层, 表);
         布置诊所(scene, 层, 表);
