@@ -1,3 +1,4 @@
+using Foothold.Engine.Logging;
 using 管理器;
 using 管理器.UI部分;
 
@@ -20,5 +21,16 @@ public class 服务建筑Tests
         台.走到并按E(名称);
         Assert.True(台.已打开(页面));
         Assert.Contains(名称, 地图管理器.Instance!.生成建筑信息List().Select(b => b.建筑名称));
+    }
+
+    [Fact]
+    public void 随游戏发布的服务建筑都立起来了_没有配置错误()
+    {
+        using var log = LogCapture.StartGlobal();
+        using var 台 = new 服务测试台();
+        Assert.DoesNotContain(log.OfType(LogType.Error), e => e.Message.Contains("街道布置"));
+        Assert.Equal(2, 收容所管理器.Instance!.收容所List.Count);
+        Assert.Equal(["西郊站", "老街站", "市场站", "广场站", "东门站"], 车站管理器.Instance!.车站List.Select(s => s.建筑物名称));
+        Assert.Equal(6, 诊所管理器.Instance!.治疗选项List.Count);
     }
 }
