@@ -119,6 +119,7 @@ public sealed class 垃圾中转站ui组件 : 可移动ui组件
         if (当前垃圾槽ui is null) return;
         当前垃圾槽ui.重置();
         当前垃圾槽ui.描述文本.Text = 垃圾槽ui.空空如也;
+        当前垃圾槽ui.选择Btn.Interactable = false;
         当前垃圾槽ui.卡片.显示标记(false);
         当前垃圾槽ui = null;
         拾取Btn.Interactable = false;

@@ -30,11 +30,14 @@ public sealed class 垃圾槽ui
     {
         当前结果 = 垃圾箱结果类型.无发现;
         描述文本.Text = 未知;
+        选择Btn.Interactable = true;
     }
 
+    /// <summary>A heap with nothing worth taking is greyed, so the player sees at once which ones to pick.</summary>
     public void 显示结果(垃圾箱结果类型 结果, string 描述)
     {
         当前结果 = 结果;
         描述文本.Text = 描述;
+        选择Btn.Interactable = 结果 != 垃圾箱结果类型.无发现;
     }
 }
