@@ -4,6 +4,7 @@ using 管理器;
 using 管理器.UI部分;
 using 管理器.建筑部分;
 using 系统部分;
+using 角色部分;
 using 角色部分.详细数据部分.新;
 using 额外组件;
 
@@ -127,7 +128,7 @@ public class 服务存档与配置Tests
     [InlineData("", false, "没有")]
     public void 开放时间的写法(string 文本, bool 能读, string 原因片段)
     {
-        Assert.Equal(能读, 地点开放时间集.尝试解析(文本, out var 时间, out var 原因));
+        Assert.Equal(能读, 开放时间读取.尝试解析(文本, out var 时间, out var 原因));
         Assert.Contains(原因片段, 原因);
         if (能读) Assert.NotEmpty(时间.地点开放时间List);
     }

@@ -2,6 +2,7 @@ using SO;
 using Utility;
 using 角色部分.属性部分;
 using 角色部分.玩家部分;
+using 角色部分;
 using 角色部分.详细数据部分.新;
 
 namespace 角色部分.系统部分;
@@ -17,7 +18,7 @@ public sealed class 图书馆系统
 
     public readonly 玩家 玩家;
 
-    public readonly 地点开放时间集 地点开放时间 = new(new 地点开放时间(7, 30, 19, 30));
+    public readonly 地点开放时间集 地点开放时间 = new([new 地点开放时间(7, 30, 19, 30)]);
 
     /// <summary>How much faster each basic attribute drains while reading.</summary>
     public readonly Dictionary<基础属性类型, float> 额外消耗Dict;

@@ -2,6 +2,7 @@ using Foothold.Engine.Logging;
 using Utility;
 using 角色部分.属性部分;
 using 角色部分.玩家部分;
+using 角色部分;
 using 角色部分.详细数据部分.新;
 
 namespace 角色部分.系统部分;
@@ -16,7 +17,7 @@ public sealed class 垃圾中转站系统
 
     public readonly 玩家 玩家;
 
-    public readonly 地点开放时间集 地点开放时间 = new(new 地点开放时间(16, 0, 20, 0));
+    public readonly 地点开放时间集 地点开放时间 = new([new 地点开放时间(16, 0, 20, 0)]);
 
     /// <summary>Extra drains a search would bring; shown in the estimate.</summary>
     public readonly Dictionary<额外属性类型, float> 额外消耗Dict = new()

@@ -1,6 +1,7 @@
 using 接口部分;
 using 管理器.UI部分;
 using 角色部分.玩家部分;
+using 角色部分;
 using 角色部分.详细数据部分.新;
 
 namespace 管理器.建筑部分;
@@ -10,7 +11,7 @@ public sealed class 收容所 : 建筑物, I存储
 {
     public const string 存档键格式 = "收容所{0}";
 
-    public 地点开放时间集 开放时间 = new(new 地点开放时间(18, 0, 22, 0));
+    public 地点开放时间集 开放时间 = new([new 地点开放时间(18, 0, 22, 0)]);
 
     /// <summary>Today's feature, a key of the manager's feature table.</summary>
     public string 特性名称 = "";

@@ -5,6 +5,7 @@ using UI组件.页面;
 using 管理器;
 using 管理器.UI部分;
 using 管理器.建筑部分;
+using 角色部分;
 using 角色部分.详细数据部分.新;
 
 namespace 额外组件;
@@ -104,7 +105,7 @@ public static class 服务建筑布置
 
     private static 地点开放时间集? 读取开放时间(街道物件 物件)
     {
-        if (地点开放时间集.尝试解析(物件.参数, out var 时间, out var 原因))
+        if (开放时间读取.尝试解析(物件.参数, out var 时间, out var 原因))
         {
             return 时间;
         }

@@ -1,6 +1,7 @@
 using 管理器.UI部分;
 using 管理器.建筑部分;
 using 角色部分.玩家部分;
+using 角色部分;
 using 角色部分.详细数据部分.新;
 
 namespace 管理器;
@@ -9,7 +10,7 @@ namespace 管理器;
 public sealed class 诊所管理器 : Singleton<诊所管理器>
 {
     /// <summary>Replaced by the hours in the street's layout when the clinic is stood up.</summary>
-    public 地点开放时间集 地点开放时间集 = new(new 地点开放时间(8, 0, 18, 0));
+    public 地点开放时间集 地点开放时间集 = new([new 地点开放时间(8, 0, 18, 0)]);
 
     public List<治疗选项> 治疗选项List = [];
 
