@@ -86,6 +86,8 @@ public class 垃圾中转站Tests
         中转站.生成中转站结果();
         台.设时间(17);
         台.走到并按E("垃圾中转站");
+        // Heaps with nothing in them are greyed and cannot be chosen.
+        Assert.False(台.按钮("垃圾槽0").IsInteractableInHierarchy);
         台.按钮("垃圾槽0").Click();
         Assert.False(台.按钮("拾取Btn").IsInteractableInHierarchy);
         Assert.All(中转站.中转站结果List, r => Assert.Equal(垃圾箱结果类型.无发现, r));
