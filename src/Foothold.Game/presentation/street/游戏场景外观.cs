@@ -31,6 +31,7 @@ public static class 游戏场景外观
         路人部分.路人布置.布置(scene);
         垃圾布置.布置(scene);
         回收站布置.布置(scene);
+        服务建筑布置.布置(scene);
         工作地点布置.布置(scene);
         var 地图 = 地图管理器.Instance!;
         float 街道最小X = 地图.StreetMinX, 街道最大X = 地图.StreetMaxX;
@@ -58,6 +59,7 @@ public static class 游戏场景外观
             var 检测 = 玩家物体.GetComponentInChildren<玩家交互检测>(includeInactive: true)!;
             var 操作 = 触控操作.布置(scene, 移动, 检测);
             演示行走.按设置添加(操作.SceneObject, 移动);
+            演示站位.按设置添加(操作.SceneObject, 玩家物体.Transform);
         }
         // Added after the camera's follow, so each frame it moves the layers once the camera has moved.
         var 视差 = 街道背景.布置(scene, camera.Transform);

@@ -2,6 +2,7 @@ using Foothold.Engine.Text;
 using Foothold.Engine.UI;
 using UI组件.页面.基类;
 using UI组件.小组件;
+using 管理器;
 using 管理器.UI部分;
 using 角色部分;
 using 角色部分.玩家部分;
@@ -67,10 +68,10 @@ public sealed class 夜晚事件ui组件 : 可移动ui组件
             奖励描述List[n].Text = lines[n];
             奖励描述List[n].ActiveSelf = true;
         }
-        // A shelter night tells the shelter's effect on the next free line once shelters exist.
+        // A shelter night tells what the shelter's feature will do in the morning on the next free line.
         if (过夜.当前过夜地点 == 过夜地点类型.收容所 && n < 奖励描述List.Count)
         {
-            奖励描述List[n].Text = "";
+            奖励描述List[n].Text = 收容所管理器.Instance?.获取当前收容所效果描述() ?? "";
             奖励描述List[n].ActiveSelf = true;
             n++;
         }
