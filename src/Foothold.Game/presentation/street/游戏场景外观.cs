@@ -30,6 +30,9 @@ public static class 游戏场景外观
         路人部分.路人布置.布置(scene);
         垃圾布置.布置(scene);
         回收站布置.布置(scene);
+        商店布置.布置(scene);
+        餐厅布置.布置(scene);
+        汽车布置.布置(scene);
         var 地图 = 地图管理器.Instance!;
         float 街道最小X = 地图.StreetMinX, 街道最大X = 地图.StreetMaxX;
         var camera = scene.Create("主镜头");
