@@ -167,6 +167,8 @@ public sealed class 普通吃饭餐厅ui组件 : 可移动ui组件
         }
         ui.取消选择();
         _当前菜品ui = null;
+        菜品效果描述文本.Text = "";
+        菜品描述文本.Text = "吃饱了，再看看别的？";
     }
 
     private void 移动选择(int 步)

@@ -138,7 +138,11 @@ public abstract class 售卖ui组件 : 可移动ui组件
         _金钱订阅 = null;
     }
 
-    public void 更新刷新次数文本(int 刷新次数) => 刷新次数文本.Text = string.Format(刷新次数格式, 刷新次数);
+    public void 更新刷新次数文本(int 刷新次数)
+    {
+        刷新次数文本.Text = string.Format(刷新次数格式, 刷新次数);
+        刷新Btn.Interactable = 刷新次数 > 0;
+    }
 
     /// <summary>Choosing a shelf: its item's name, description and steal chance, and buying and stealing become possible.</summary>
     public void 更新ui(int 索引)

@@ -11,7 +11,10 @@ public sealed class 商店ui组件 : 售卖ui组件
     public static 商店ui组件 布置(Foothold.Engine.Scenes.Scene scene) => 创建<商店ui组件>(scene, Ui组件类型.商店ui组件);
 
     protected override string 前缀 => "商店";
-    protected override int 卡片数 => 6;
+    /// <summary>Cards on the page: no shop may have more shelves.</summary>
+    public const int 卡片数量 = 6;
+
+    protected override int 卡片数 => 卡片数量;
     protected override int 每行卡片数 => 3;
     protected override 额外属性类型 花费属性 => 额外属性类型.商店花费;
     protected override bool 是否商店 => true;

@@ -11,7 +11,10 @@ public sealed class 商贩ui组件 : 售卖ui组件
     public static 商贩ui组件 布置(Foothold.Engine.Scenes.Scene scene) => 创建<商贩ui组件>(scene, Ui组件类型.小贩ui组件);
 
     protected override string 前缀 => "商贩";
-    protected override int 卡片数 => 4;
+    /// <summary>Cards on the page: no stall may have more shelves.</summary>
+    public const int 卡片数量 = 4;
+
+    protected override int 卡片数 => 卡片数量;
     protected override int 每行卡片数 => 2;
     protected override 额外属性类型 花费属性 => 额外属性类型.小贩花费;
     protected override bool 是否商店 => false;
