@@ -102,3 +102,25 @@ public class 内容覆盖Tests
         Assert.Contains(files, f => File.ReadLines(f).Skip(1).Any(line => line.Split('\t', '_').Any(cell => cell.StartsWith(种类 + "|", StringComparison.Ordinal))));
     }
 }
+
+public class 货架检查Tests
+{
+    private const string 货架表头 = "种类\t槽位数量\t最大物品数量\t货品\n";
+    private const string 街道表头 = "类别\t名称\tX\t参数\n";
+
+    [Fact]
+    public void 货架格数多于页面卡片_没有的货架种类_不存在的货品_都报出文件和行()
+    {
+        var report = new 内容检查部分.内容检查报告();
+        内容检查部分.货架检查.检查(
+            货架表头 + "大超市\t8\t1\t馒头\n小摊\t2\t3\t馒头、金条\n坏行\t零\t1\t\n",
+            街道表头 + "商店\t大超市甲\t10\t大超市\n商贩\t摊子\t20\t小摊\n商贩\t摊子二\t30\t没有这种\n商店\t杂货\t40\t\n",
+            name => name == "馒头", report);
+        var 问题 = report.问题List.ConvertAll(p => p.ToString());
+        Assert.Contains("content/街道/街道布置.tsv:2:4: “大超市甲”的货架“大超市”有8格，页面只能摆6格", 问题);
+        Assert.Contains("content/街道/街道布置.tsv:4:4: 没有“没有这种”这种货架", 问题);
+        Assert.Contains("content/商店/货架配置表.tsv:3:4: 物品“金条”不存在", 问题);
+        Assert.Contains(问题, p => p.StartsWith("content/商店/货架配置表.tsv:4:1: 槽位数量"));
+        Assert.Equal(4, 问题.Count);
+    }
+}

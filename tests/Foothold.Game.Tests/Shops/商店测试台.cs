@@ -27,6 +27,8 @@ internal sealed class 商店测试台 : 街景测试台
 
     public float 金钱 => 玩家.货币系统.货币数量.Value;
 
+    public float 属性(角色部分.属性部分.基础属性类型 t) => 玩家.基础属性Dict[t].当前值.Value;
+
     /// <summary>Closes the morning's boon page, so the street is free to walk.</summary>
     public void 关掉每日增益()
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Foothold.Engine.Logging;
 using Utility;
 using 额外效果部分;
 using 角色部分.属性部分;
@@ -45,16 +46,7 @@ public sealed class 餐厅菜品
         var 效果列 = tokens.Length > 5 ? tokens[5].Trim() : "";
         if (效果列.Length > 0)
         {
-            效果 e;
-            try
-            {
-                e = 数据工厂.生成效果(效果列.Split('|')) ?? throw new FormatException($"没有“{效果列.Split('|')[0]}”这种效果");
-            }
-            catch (效果配置异常 ex)
-            {
-                throw new FormatException($"效果“{效果列}”无法生成：{ex.Message}", ex);
-            }
-            菜品效果List.Add(e);
+            菜品效果List.Add(生成效果(效果列));
         }
         var 描述 = tokens.Length > 6 ? tokens[6].Trim() : "";
         菜品描述 = 菜品效果List.Count > 0 ? 描述 + "\n" + 菜品效果List[0].获取效果描述() : 描述;
@@ -90,6 +82,34 @@ public sealed class 餐厅菜品
         foreach (var e in 菜品效果List)
         {
             e.获取效果(玩家, 1);
+        }
+    }
+
+    // The factory reports some bad values through the log and still builds; for a dish that is a bad row too.
+    private static 效果 生成效果(string 定义)
+    {
+        string? 报告 = null;
+        void 收集(string message, string stackTrace, LogType type)
+        {
+            if (type != LogType.Log) 报告 ??= message;
+        }
+        Log.MessageReceived += 收集;
+        try
+        {
+            var e = 数据工厂.生成效果(定义.Split('|')) ?? throw new FormatException($"没有“{定义.Split('|')[0]}”这种效果");
+            if (报告 is not null)
+            {
+                throw new FormatException($"效果“{定义}”有误：{报告}");
+            }
+            return e;
+        }
+        catch (效果配置异常 ex)
+        {
+            throw new FormatException($"效果“{定义}”无法生成：{ex.Message}", ex);
+        }
+        finally
+        {
+            Log.MessageReceived -= 收集;
         }
     }
 
