@@ -27,7 +27,8 @@ internal sealed class 模拟运行
         {
             GameRandom.Seed(seed);
         }
-        游戏安装.安装(_host.Engine);
+        var scene = 游戏安装.安装(_host.Engine);
+        scene.布置场景 += 商店模拟动作.布置街道;
         加载.是否继续游戏 = _参数.是否继续;
         _host.LoadScene(游戏场景.场景名称);
         // A continue that fell back to a new run reloads the scene once more.
