@@ -19,7 +19,10 @@ namespace UI组件.页面;
 public sealed class 汽车ui组件 : 可移动ui组件
 {
     private const float 宽 = 1200f;
-    private const float 高 = 720f;
+    private const float 高 = 630f;
+
+    // Between the name board over the car and the on-screen controls along the bottom.
+    private const float 顶 = 222f;
 
     public UiLabel 概率文本 = null!;
     public UiLabel 用时文本 = null!;
@@ -35,19 +38,19 @@ public sealed class 汽车ui组件 : 可移动ui组件
 
     protected override void 建立界面(UiGroup 根)
     {
-        var 面板 = 界面构建.面板(根, "汽车面板", (1920f - 宽) / 2f, (1080f - 高) / 2f, 宽, 高);
-        标题 = 界面构建.文字(面板, "汽车标题", "", 52, 0, 26, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
-        概率文本 = 界面构建.文字(面板, "汽车概率文本", "", 34, 0, 104, 宽, 50, 界面构建.正文色, HorizontalAlignment.Center);
+        var 面板 = 界面构建.面板(根, "汽车面板", (1920f - 宽) / 2f, 顶, 宽, 高);
+        标题 = 界面构建.文字(面板, "汽车标题", "", 48, 0, 18, 宽, 64, 界面构建.标题色, HorizontalAlignment.Center);
+        概率文本 = 界面构建.文字(面板, "汽车概率文本", "", 34, 0, 84, 宽, 50, 界面构建.正文色, HorizontalAlignment.Center);
         const float 卡宽 = 300f, 卡高 = 230f, 间隔 = 50f;
         float 左 = (宽 - 3 * 卡宽 - 2 * 间隔) / 2f;
         for (int i = 0; i < 3; i++)
         {
-            汽车物品槽uiList.Add(汽车物品槽ui.建立(面板, i, 左 + i * (卡宽 + 间隔), 180f, 卡宽, 卡高));
+            汽车物品槽uiList.Add(汽车物品槽ui.建立(面板, i, 左 + i * (卡宽 + 间隔), 150f, 卡宽, 卡高));
         }
-        状态文本 = 界面构建.文字(面板, "汽车状态文本", "", 30, 0, 430, 宽, 50, 界面构建.次要文字色, HorizontalAlignment.Center);
-        撬开Btn = 界面构建.按钮(面板, "撬开Btn", "撬锁", 宽 / 2f - 420f, 高 - 150f, 400, 96);
+        状态文本 = 界面构建.文字(面板, "汽车状态文本", "", 30, 0, 400, 宽, 50, 界面构建.次要文字色, HorizontalAlignment.Center);
+        撬开Btn = 界面构建.按钮(面板, "撬开Btn", "撬锁", 宽 / 2f - 420f, 高 - 110f, 400, 84);
         用时文本 = 撬开Btn.Label!;
-        关闭Btn = 界面构建.按钮(面板, "汽车关闭Btn", "离开", 宽 / 2f + 20f, 高 - 150f, 400, 96, primary: false);
+        关闭Btn = 界面构建.按钮(面板, "汽车关闭Btn", "离开", 宽 / 2f + 20f, 高 - 110f, 400, 84, primary: false);
     }
 
     public override void 初始化(玩家 p)

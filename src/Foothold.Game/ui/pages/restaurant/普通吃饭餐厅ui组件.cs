@@ -20,7 +20,10 @@ namespace UI组件.页面;
 public sealed class 普通吃饭餐厅ui组件 : 可移动ui组件
 {
     private const float 宽 = 1500f;
-    private const float 高 = 880f;
+    private const float 高 = 630f;
+
+    // Between the name board over the building and the on-screen controls along the bottom.
+    private const float 顶 = 222f;
 
     public UiButton 吃东西Btn = null!;
     public UiLabel 时间文本 = null!;
@@ -43,24 +46,24 @@ public sealed class 普通吃饭餐厅ui组件 : 可移动ui组件
 
     protected override void 建立界面(UiGroup 根)
     {
-        var 面板 = 界面构建.面板(根, "餐厅面板", (1920f - 宽) / 2f, (1080f - 高) / 2f, 宽, 高);
-        标题 = 界面构建.文字(面板, "餐厅标题", "", 52, 0, 26, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
-        时间文本 = 界面构建.文字(面板, "餐厅时间文本", "", 30, 60, 44, 620, 44, 界面构建.正文色);
-        金钱文本 = 界面构建.文字(面板, "餐厅金钱文本", "", 32, 宽 - 420, 40, 380, 50, 界面构建.正文色, HorizontalAlignment.Right);
-        const float 卡宽 = 260f, 卡高 = 234f, 间隔 = 34f;
+        var 面板 = 界面构建.面板(根, "餐厅面板", (1920f - 宽) / 2f, 顶, 宽, 高);
+        标题 = 界面构建.文字(面板, "餐厅标题", "", 48, 0, 18, 宽, 64, 界面构建.标题色, HorizontalAlignment.Center);
+        时间文本 = 界面构建.文字(面板, "餐厅时间文本", "", 28, 60, 32, 620, 40, 界面构建.正文色);
+        金钱文本 = 界面构建.文字(面板, "餐厅金钱文本", "", 30, 宽 - 420, 30, 380, 44, 界面构建.正文色, HorizontalAlignment.Right);
+        const float 卡宽 = 260f, 卡高 = 190f, 间隔 = 24f;
         for (int i = 0; i < 6; i++)
         {
             float x = 60f + i % 3 * (卡宽 + 间隔);
-            float y = 140f + i / 3 * (卡高 + 间隔);
+            float y = 100f + i / 3 * (卡高 + 间隔);
             菜品uiList.Add(菜品ui.建立(面板, i, x, y, 卡宽, 卡高));
         }
         float 右 = 60f + 3 * 卡宽 + 2 * 间隔 + 60f, 右宽 = 宽 - 右 - 60f;
-        var 说明 = 界面构建.面板(面板, "菜品说明底", 右, 140f, 右宽, 502f, new Foothold.Engine.Core.Color(38, 35, 50, 255), 18f);
+        var 说明 = 界面构建.面板(面板, "菜品说明底", 右, 100f, 右宽, 2 * 卡高 + 间隔, new Foothold.Engine.Core.Color(38, 35, 50, 255), 18f);
         菜品效果描述文本 = 界面构建.文字(说明, "菜品效果描述文本", "", 38, 24, 24, 右宽 - 48, 60, 界面构建.标题色);
-        菜品描述文本 = 界面构建.文字(说明, "菜品描述文本", "", 30, 24, 100, 右宽 - 48, 380, 界面构建.正文色);
-        吃东西Btn = 界面构建.按钮(面板, "吃东西Btn", "吃!", 宽 / 2f - 420f, 高 - 140f, 400, 96);
+        菜品描述文本 = 界面构建.文字(说明, "菜品描述文本", "", 30, 24, 96, 右宽 - 48, 290, 界面构建.正文色);
+        吃东西Btn = 界面构建.按钮(面板, "吃东西Btn", "吃!", 宽 / 2f - 420f, 高 - 104f, 400, 84);
         吃饭用时文本 = 吃东西Btn.Label!;
-        关闭Btn = 界面构建.按钮(面板, "餐厅关闭Btn", "离开", 宽 / 2f + 20f, 高 - 140f, 400, 96, primary: false);
+        关闭Btn = 界面构建.按钮(面板, "餐厅关闭Btn", "离开", 宽 / 2f + 20f, 高 - 104f, 400, 84, primary: false);
     }
 
     public override void 初始化(玩家 p)

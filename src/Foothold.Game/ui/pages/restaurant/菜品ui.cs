@@ -29,9 +29,9 @@ public sealed class 菜品ui
         ui.选择Btn = 界面构建.按钮(parent, "菜品" + 索引, "", x, y, w, h, primary: false);
         ui.选择Btn.Color = 卡片色;
         ui.选择Btn.CornerRadius = 20f;
-        ui.菜品图标 = 界面构建.图片(ui.选择Btn, "菜品图标" + 索引, "", (w - 110f) / 2f, 16f, 110f, 110f);
-        ui.菜品名称文本 = 界面构建.文字(ui.选择Btn, "菜品名称文本" + 索引, "", 32, 8, 134f, w - 16, 44, 界面构建.正文色, HorizontalAlignment.Center);
-        ui.菜品价格文本 = 界面构建.文字(ui.选择Btn, "菜品价格文本" + 索引, "", 30, 8, 178f, w - 16, 40, 界面构建.标题色, HorizontalAlignment.Center);
+        ui.菜品图标 = 界面构建.图片(ui.选择Btn, "菜品图标" + 索引, "", (w - 90f) / 2f, 12f, 90f, 90f);
+        ui.菜品名称文本 = 界面构建.文字(ui.选择Btn, "菜品名称文本" + 索引, "", 30, 8, 108f, w - 16, 40, 界面构建.正文色, HorizontalAlignment.Center);
+        ui.菜品价格文本 = 界面构建.文字(ui.选择Btn, "菜品价格文本" + 索引, "", 28, 8, 146f, w - 16, 36, 界面构建.标题色, HorizontalAlignment.Center);
         return ui;
     }
 

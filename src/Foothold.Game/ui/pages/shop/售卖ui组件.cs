@@ -23,7 +23,10 @@ public abstract class 售卖ui组件 : 可移动ui组件
     public const string 刷新次数格式 = "刷新次数({0})";
 
     private const float 宽 = 1500f;
-    private const float 高 = 880f;
+    private const float 高 = 640f;
+
+    // Between the name board over the building and the on-screen controls along the bottom.
+    private const float 顶 = 218f;
 
     public UiButton 购买Btn = null!;
     public UiButton 刷新Btn = null!;
@@ -70,34 +73,34 @@ public abstract class 售卖ui组件 : 可移动ui组件
 
     protected override void 建立界面(UiGroup 根)
     {
-        var 面板 = 界面构建.面板(根, 前缀 + "面板", (1920f - 宽) / 2f, (1080f - 高) / 2f, 宽, 高);
-        标题 = 界面构建.文字(面板, 前缀 + "标题", "", 52, 0, 26, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
-        金钱文本 = 界面构建.文字(面板, 前缀 + "金钱文本", "", 32, 宽 - 420, 40, 380, 50, 界面构建.正文色, HorizontalAlignment.Right);
+        var 面板 = 界面构建.面板(根, 前缀 + "面板", (1920f - 宽) / 2f, 顶, 宽, 高);
+        标题 = 界面构建.文字(面板, 前缀 + "标题", "", 48, 0, 18, 宽, 64, 界面构建.标题色, HorizontalAlignment.Center);
+        金钱文本 = 界面构建.文字(面板, 前缀 + "金钱文本", "", 30, 宽 - 420, 30, 380, 44, 界面构建.正文色, HorizontalAlignment.Right);
 
-        const float 卡宽 = 260f, 卡高 = 270f, 间隔 = 34f;
+        const float 卡宽 = 260f, 卡高 = 200f, 间隔 = 24f;
         float 区宽 = 3 * 卡宽 + 2 * 间隔;
         float 左 = 60f + (区宽 - (每行卡片数 * 卡宽 + (每行卡片数 - 1) * 间隔)) / 2f;
         for (int i = 0; i < 卡片数; i++)
         {
             float x = 左 + i % 每行卡片数 * (卡宽 + 间隔);
-            float y = 130f + i / 每行卡片数 * (卡高 + 间隔);
+            float y = 100f + i / 每行卡片数 * (卡高 + 间隔);
             售卖槽uiList.Add(售卖槽ui.建立(面板, 前缀, i, x, y, 卡宽, 卡高));
         }
 
         float 右 = 60f + 区宽 + 60f, 右宽 = 宽 - 右 - 60f;
-        var 说明 = 界面构建.面板(面板, 前缀 + "说明底", 右, 130f, 右宽, 574f, new Foothold.Engine.Core.Color(38, 35, 50, 255), 18f);
-        物品名称 = 界面构建.文字(说明, 前缀 + "物品名称", "", 42, 24, 20, 右宽 - 48, 60, 界面构建.标题色);
-        物品描述 = 界面构建.文字(说明, 前缀 + "物品描述", "", 30, 24, 90, 右宽 - 48, 360, 界面构建.正文色);
-        窃取概率文本 = 界面构建.文字(说明, 前缀 + "窃取概率文本", "", 32, 24, 470, 右宽 - 48, 50, 界面构建.次要文字色);
+        var 说明 = 界面构建.面板(面板, 前缀 + "说明底", 右, 100f, 右宽, 2 * 卡高 + 间隔, new Foothold.Engine.Core.Color(38, 35, 50, 255), 18f);
+        物品名称 = 界面构建.文字(说明, 前缀 + "物品名称", "", 40, 24, 16, 右宽 - 48, 56, 界面构建.标题色);
+        物品描述 = 界面构建.文字(说明, 前缀 + "物品描述", "", 30, 24, 76, 右宽 - 48, 270, 界面构建.正文色);
+        窃取概率文本 = 界面构建.文字(说明, 前缀 + "窃取概率文本", "", 32, 24, 2 * 卡高 + 间隔 - 64f, 右宽 - 48, 50, 界面构建.次要文字色);
 
-        float 按钮宽 = 250f, 按钮间隔 = 28f, 按钮y = 高 - 140f;
+        float 按钮宽 = 250f, 按钮间隔 = 28f, 按钮y = 高 - 104f;
         float bx = (宽 - 5 * 按钮宽 - 4 * 按钮间隔) / 2f;
-        购买Btn = 界面构建.按钮(面板, 前缀 + "购买Btn", "购买 Enter", bx, 按钮y, 按钮宽, 96, fontSize: 36);
-        偷窃Btn = 界面构建.按钮(面板, 前缀 + "偷窃Btn", "偷窃 W", bx + (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 96, fontSize: 36);
-        刷新Btn = 界面构建.按钮(面板, 前缀 + "刷新Btn", "刷新 Tab", bx + 2 * (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 96, primary: false, fontSize: 36);
-        获得全部Btn = 界面构建.按钮(面板, 前缀 + "获得全部Btn", "全部拿走", bx + 3 * (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 96, primary: false, fontSize: 36);
-        关闭Btn = 界面构建.按钮(面板, 前缀 + "关闭Btn", "离开", bx + 4 * (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 96, primary: false, fontSize: 36);
-        刷新次数文本 = 界面构建.文字(面板, 前缀 + "刷新次数文本", "", 28, bx + 2 * (按钮宽 + 按钮间隔), 按钮y - 44f, 按钮宽, 40, 界面构建.次要文字色, HorizontalAlignment.Center);
+        购买Btn = 界面构建.按钮(面板, 前缀 + "购买Btn", "购买 Enter", bx, 按钮y, 按钮宽, 84, fontSize: 36);
+        偷窃Btn = 界面构建.按钮(面板, 前缀 + "偷窃Btn", "偷窃 W", bx + (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 84, fontSize: 36);
+        刷新Btn = 界面构建.按钮(面板, 前缀 + "刷新Btn", "刷新 Tab", bx + 2 * (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 84, primary: false, fontSize: 36);
+        获得全部Btn = 界面构建.按钮(面板, 前缀 + "获得全部Btn", "全部拿走", bx + 3 * (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 84, primary: false, fontSize: 36);
+        关闭Btn = 界面构建.按钮(面板, 前缀 + "关闭Btn", "离开", bx + 4 * (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 84, primary: false, fontSize: 36);
+        刷新次数文本 = 界面构建.文字(面板, 前缀 + "刷新次数文本", "", 30, 60, 30, 400, 44, 界面构建.次要文字色);
     }
 
     public override void 初始化(玩家 p)

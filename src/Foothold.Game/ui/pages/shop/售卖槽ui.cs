@@ -36,11 +36,11 @@ public sealed class 售卖槽ui
         ui.槽Btn = 界面构建.按钮(parent, 前缀 + "售卖槽" + 索引, "", x, y, w, h, primary: false);
         ui.槽Btn.Color = 卡片色;
         ui.槽Btn.CornerRadius = 20f;
-        float 图 = MathF.Min(112f, w - 40f);
-        ui.物品形象 = 界面构建.图片(ui.槽Btn, 前缀 + "物品形象" + 索引, "", (w - 图) / 2f, 18f, 图, 图);
-        ui.物品名字 = 界面构建.文字(ui.槽Btn, 前缀 + "物品名字" + 索引, "", 30, 8, 图 + 24f, w - 16, 40, 界面构建.正文色, HorizontalAlignment.Center);
-        ui.物品价格 = 界面构建.文字(ui.槽Btn, 前缀 + "物品价格" + 索引, "", 30, 8, 图 + 64f, w - 16, 40, 界面构建.标题色, HorizontalAlignment.Center);
-        ui.物品数量 = 界面构建.文字(ui.槽Btn, 前缀 + "物品数量" + 索引, "", 26, 8, 图 + 104f, w - 16, 36, 界面构建.次要文字色, HorizontalAlignment.Center);
+        float 图 = MathF.Min(80f, w - 40f);
+        ui.物品形象 = 界面构建.图片(ui.槽Btn, 前缀 + "物品形象" + 索引, "", (w - 图) / 2f, 10f, 图, 图);
+        ui.物品名字 = 界面构建.文字(ui.槽Btn, 前缀 + "物品名字" + 索引, "", 28, 8, 图 + 14f, w - 16, 34, 界面构建.正文色, HorizontalAlignment.Center);
+        ui.物品价格 = 界面构建.文字(ui.槽Btn, 前缀 + "物品价格" + 索引, "", 28, 8, 图 + 46f, w - 16, 34, 界面构建.标题色, HorizontalAlignment.Center);
+        ui.物品数量 = 界面构建.文字(ui.槽Btn, 前缀 + "物品数量" + 索引, "", 24, 8, 图 + 79f, w - 16, 30, 界面构建.次要文字色, HorizontalAlignment.Center);
         return ui;
     }
 
