@@ -38,18 +38,21 @@ public sealed class 汽车物品槽ui
             形象ui.Sprite = 未解锁形象;
             形象ui.ActiveSelf = true;
             名称文本.Text = "锁着";
+            名称文本.Color = 界面构建.次要文字色;
             return;
         }
         if (slot.是否为空)
         {
             拿走Btn.Interactable = false;
             形象ui.ActiveSelf = false;
-            名称文本.Text = "";
+            名称文本.Text = "已拿走";
+            名称文本.Color = 界面构建.次要文字色;
             return;
         }
         形象ui.Sprite = slot.获取物品图标();
         形象ui.ActiveSelf = true;
         名称文本.Text = slot.获取物品名称();
+        名称文本.Color = 界面构建.正文色;
         拿走Btn.Interactable = true;
     }
 }
