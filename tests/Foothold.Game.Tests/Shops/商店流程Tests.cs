@@ -240,7 +240,7 @@ public class 商店流程Tests
     }
 
     [Fact]
-    public void 每个货架按种类进货_小摊每格一到三件_商店每格一件_晚上全部换货()
+    public void 每个货架按种类进货_各格不重样_小摊每格一到三件_商店每格一件_晚上全部换货()
     {
         using var 台 = new 商店测试台();
         var 表 = 货架配置表.当前;
@@ -249,6 +249,7 @@ public class 商店流程Tests
             Assert.Equal(6, shop.售卖槽List.Count);
             Assert.All(shop.售卖槽List, s => Assert.Equal(1, s.物品数量));
             Assert.All(shop.售卖槽List, s => Assert.Contains(s.获取物品名称(), shop.货架!.货品名称List));
+            Assert.Equal(6, shop.售卖槽List.Select(s => s.获取物品名称()).Distinct().Count());
         }
         var 数量 = new HashSet<int>();
         for (int day = 0; day < 30; day++)
@@ -262,11 +263,28 @@ public class 商店流程Tests
                     数量.Add(s.物品数量);
                     Assert.Contains(s.获取物品名称(), stall.货架!.货品名称List);
                 }
+                Assert.NotEqual(stall.售卖槽List[0].获取物品名称(), stall.售卖槽List[1].获取物品名称());
             }
             台.商贩管理.商贩List[0].售卖槽List[0].修改数量(-9);
             时间管理器.Instance!.结束这一天(7);
             Assert.False(台.商贩管理.商贩List[0].售卖槽List[0].是否为空);
         }
         Assert.Equal([1, 2, 3], 数量.Order());
+    }
+}
+
+public class 售卖建筑Tests
+{
+    [Fact]
+    public void 货品比格子少时每样都摆出来才重复()
+    {
+        using var 台 = new 商店测试台();
+        var shop = 台.商店管理.商店List[0];
+        shop.货架 = new 货架("测试", 6, 1, ["馒头", "花卷"], 1);
+        shop.初始化(0);
+        shop.更新商店物品();
+        var names = shop.售卖槽List.Select(s => s.获取物品名称()).ToList();
+        Assert.Equal(3, names.Count(n => n == "馒头"));
+        Assert.Equal(3, names.Count(n => n == "花卷"));
     }
 }

@@ -1,4 +1,5 @@
 using Foothold.Engine.Logging;
+using Foothold.Engine.Random;
 using Utility;
 using 存储部分.背包部分;
 using 接口部分;
@@ -13,6 +14,7 @@ namespace 管理器.建筑部分;
 public abstract class 售卖建筑 : 建筑物, I存储
 {
     private List<物品> _货品List = [];
+    private readonly List<int> _抽取顺序 = [];
 
     /// <summary>Place in the manager's list; part of the save key.</summary>
     public int 索引;
@@ -45,15 +47,26 @@ public abstract class 售卖建筑 : 建筑物, I存储
         准备货品();
     }
 
+    /// <summary>
+    /// New stock on every shelf. While the goods last no two shelves show the same thing (two half-empty heaps
+    /// of one fruit look like a mistake); a short list repeats only once every good is out.
+    /// </summary>
     public void 更新商店物品()
     {
-        if (_货品List.Count == 0)
+        int n = _货品List.Count;
+        if (n == 0)
         {
             return;
         }
-        foreach (var slot in 售卖槽List)
+        _抽取顺序.Clear();
+        for (int i = 0; i < n; i++) _抽取顺序.Add(i);
+        for (int k = 0; k < 售卖槽List.Count; k++)
         {
-            slot.更新槽(随机.随机元素(_货品List), 最大物品数量, 是否随机数量);
+            int 位 = k % n;
+            if (位 == 0 && k > 0) _抽取顺序.Sort();
+            int j = GameRandom.Range(位, n);
+            (_抽取顺序[位], _抽取顺序[j]) = (_抽取顺序[j], _抽取顺序[位]);
+            售卖槽List[k].更新槽(_货品List[_抽取顺序[位]], 最大物品数量, 是否随机数量);
         }
     }
 

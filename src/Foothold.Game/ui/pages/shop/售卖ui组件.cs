@@ -23,6 +23,7 @@ public abstract class 售卖ui组件 : 可移动ui组件
     public const string 刷新次数格式 = "刷新次数({0})";
 
     private const float 宽 = 1500f;
+    private const float 卡宽 = 260f, 卡高 = 200f, 间隔 = 24f, 卡区顶 = 100f;
     private const float 高 = 640f;
 
     // Between the name board over the building and the on-screen controls along the bottom.
@@ -77,18 +78,15 @@ public abstract class 售卖ui组件 : 可移动ui组件
         标题 = 界面构建.文字(面板, 前缀 + "标题", "", 48, 0, 18, 宽, 64, 界面构建.标题色, HorizontalAlignment.Center);
         金钱文本 = 界面构建.文字(面板, 前缀 + "金钱文本", "", 30, 宽 - 420, 30, 380, 44, 界面构建.正文色, HorizontalAlignment.Right);
 
-        const float 卡宽 = 260f, 卡高 = 200f, 间隔 = 24f;
         float 区宽 = 3 * 卡宽 + 2 * 间隔;
-        float 左 = 60f + (区宽 - (每行卡片数 * 卡宽 + (每行卡片数 - 1) * 间隔)) / 2f;
         for (int i = 0; i < 卡片数; i++)
         {
-            float x = 左 + i % 每行卡片数 * (卡宽 + 间隔);
-            float y = 100f + i / 每行卡片数 * (卡高 + 间隔);
+            var (x, y) = 卡片位置(i, 卡片数);
             售卖槽uiList.Add(售卖槽ui.建立(面板, 前缀, i, x, y, 卡宽, 卡高));
         }
 
         float 右 = 60f + 区宽 + 60f, 右宽 = 宽 - 右 - 60f;
-        var 说明 = 界面构建.面板(面板, 前缀 + "说明底", 右, 100f, 右宽, 2 * 卡高 + 间隔, new Foothold.Engine.Core.Color(38, 35, 50, 255), 18f);
+        var 说明 = 界面构建.面板(面板, 前缀 + "说明底", 右, 卡区顶, 右宽, 2 * 卡高 + 间隔, new Foothold.Engine.Core.Color(38, 35, 50, 255), 18f);
         物品名称 = 界面构建.文字(说明, 前缀 + "物品名称", "", 40, 24, 16, 右宽 - 48, 56, 界面构建.标题色);
         物品描述 = 界面构建.文字(说明, 前缀 + "物品描述", "", 30, 24, 76, 右宽 - 48, 270, 界面构建.正文色);
         窃取概率文本 = 界面构建.文字(说明, 前缀 + "窃取概率文本", "", 32, 24, 2 * 卡高 + 间隔 - 64f, 右宽 - 48, 50, 界面构建.次要文字色);
@@ -246,6 +244,17 @@ public abstract class 售卖ui组件 : 可移动ui组件
         }
     }
 
+    // Cards fill rows from the top left of the card area; a single row sits in its middle, so a stall's two
+    // heaps do not hang at the top of an empty page.
+    private (float x, float y) 卡片位置(int i, int 数量)
+    {
+        float 区宽 = 3 * 卡宽 + 2 * 间隔, 区高 = 2 * 卡高 + 间隔;
+        float 左 = 60f + (区宽 - (每行卡片数 * 卡宽 + (每行卡片数 - 1) * 间隔)) / 2f;
+        int 行数 = Math.Max(1, (数量 + 每行卡片数 - 1) / 每行卡片数);
+        float 顶 = 卡区顶 + MathF.Max(0f, (区高 - (行数 * 卡高 + (行数 - 1) * 间隔)) / 2f);
+        return (左 + i % 每行卡片数 * (卡宽 + 间隔), 顶 + i / 每行卡片数 * (卡高 + 间隔));
+    }
+
     // Prices and steal chances for today's stock, every card redrawn, nothing chosen.
     private void 载入货品(玩家 p)
     {
@@ -254,6 +263,8 @@ public abstract class 售卖ui组件 : 可移动ui组件
         for (int k = 0; k < 售卖槽uiList.Count; k++)
         {
             var ui = 售卖槽uiList[k];
+            var (x, y) = 卡片位置(k, Math.Min(slots.Count, 售卖槽uiList.Count));
+            ui.移到(x, y);
             ui.显示(k < slots.Count);
             ui.当前槽 = k < slots.Count ? slots[k] : null;
             bool 已拥有 = ui.当前槽 is { 是否为空: false, 当前物品: not 消耗品 } s && p.玩家背包.道具检测(s.获取物品名称());

@@ -44,6 +44,15 @@ public sealed class 售卖槽ui
         return ui;
     }
 
+    /// <summary>Moves the card (and its marker) so its top-left corner is at (x, y).</summary>
+    public void 移到(float x, float y)
+    {
+        var size = 槽Btn.SizeDelta;
+        槽Btn.Place(x, y, size.X, size.Y);
+        // The marker is a bordered panel laid 6 px round the card, its border 3 px beyond that.
+        选择标记.Place(x - 9f, y - 9f, size.X + 18f, size.Y + 18f);
+    }
+
     /// <summary>The card calls <paramref name="action"/> with its index when clicked.</summary>
     public void 初始化(int i, Action<int> action)
     {
