@@ -21,10 +21,12 @@ public class 汽车Tests
         台.走进(car);
         Assert.True(台.已打开(Ui组件类型.汽车ui组件));
         Assert.Equal("成功概率:" + Utility.数字文本处理.百分比数字(1f), 台.文字("汽车概率文本").Text);
-        Assert.Equal("撬锁(30分钟) Enter", 台.按钮("撬开Btn").Label!.Text);
+        Assert.Equal("撬锁(30分钟)", 台.按钮("撬开Btn").Label!.Text);
         Assert.Equal("ui/lock", 台.Host.Ui.Find<Foothold.Engine.UI.UiImage>("汽车物品形象0")!.Sprite);
         Assert.False(台.按钮("汽车物品槽0").IsInteractableInHierarchy);
         int 分钟 = 时间管理器.总分钟;
+        // The pry button is the only control to take the keyboard focus while the car is locked.
+        Assert.Same(台.按钮("撬开Btn"), 台.Host.Ui.Focus.Focused);
 
         台.Host.KeyTap(Key.Enter);
 

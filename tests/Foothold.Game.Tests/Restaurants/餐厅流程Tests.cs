@@ -1,4 +1,3 @@
-using Foothold.Engine.Input;
 using UI组件.小组件.餐厅部分;
 using 管理器;
 using 管理器.UI部分;
@@ -18,7 +17,7 @@ public class 餐厅流程Tests
         Assert.True(台.已打开(Ui组件类型.普通吃饭餐厅ui组件));
         Assert.Same(r, 台.餐厅管理.当前餐厅);
         Assert.StartsWith("<color=green>开放中</color>", 台.文字("餐厅时间文本").Text);
-        Assert.Equal("吃!(30分钟) Enter", 台.按钮("吃东西Btn").Label!.Text);
+        Assert.Equal("吃!(30分钟)", 台.按钮("吃东西Btn").Label!.Text);
         var dish = r.当前菜品List[0].餐厅菜品!;
         Assert.Equal(dish.菜品名称, 台.文字("菜品名称文本0").Text);
         Assert.Equal(Utility.数字文本处理.非百分比数字(dish.价格) + "￥", 台.文字("菜品价格文本0").Text);
@@ -30,7 +29,7 @@ public class 餐厅流程Tests
         台.按钮("菜品0").Click();
         Assert.Equal(dish.效果效果描述, 台.文字("菜品效果描述文本").Text);
         Assert.Equal(dish.菜品描述, 台.文字("菜品描述文本").Text);
-        台.Host.KeyTap(Key.Enter);
+        台.按钮("吃东西Btn").Click();
 
         Assert.Equal(钱 - dish.价格, 台.金钱, 3);
         Assert.Equal(饱 + dish.基础属性Dict[基础属性类型.饱食度], 台.属性(基础属性类型.饱食度), 3);

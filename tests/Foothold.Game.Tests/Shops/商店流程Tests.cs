@@ -42,7 +42,7 @@ public class 商店流程Tests
         Assert.Equal("果酱面包", 台.文字("商店物品名称").Text);
         Assert.StartsWith("窃取(", 台.文字("商店窃取概率文本").Text);
         Assert.True(台.按钮("商店偷窃Btn").IsInteractableInHierarchy);
-        台.Host.KeyTap(Key.Enter);
+        台.按钮("商店购买Btn").Click();
 
         Assert.Equal(钱 - 2.4f, 台.金钱, 3);
         Assert.Equal(面包 + 1, 台.背包数量("果酱面包"));
@@ -184,14 +184,14 @@ public class 商店流程Tests
         var shop = 打开便利店(台, "果酱面包");
         Assert.Equal("刷新次数(0)", 台.文字("商店刷新次数文本").Text);
         Assert.False(台.按钮("商店刷新Btn").IsInteractableInHierarchy);
-        台.Host.KeyTap(Key.Tab);
+        台.按钮("商店刷新Btn").Click();
         Assert.Equal("果酱面包", shop.售卖槽List[0].获取物品名称());
 
         台.玩家.技能系统.刷新次数.Value = 1;
         Assert.Equal("刷新次数(1)", 台.文字("商店刷新次数文本").Text);
         台.按钮("商店售卖槽0").Click();
         shop.售卖槽List[2].更新槽(null, 0);
-        台.Host.KeyTap(Key.Tab);
+        Assert.True(台.按钮("商店刷新Btn").Click());
         Assert.Equal(0, 台.玩家.技能系统.刷新次数.Value);
         Assert.Equal("刷新次数(0)", 台.文字("商店刷新次数文本").Text);
         Assert.False(台.按钮("商店购买Btn").IsInteractableInHierarchy);
@@ -224,17 +224,19 @@ public class 商店流程Tests
     }
 
     [Fact]
-    public void 方向键在有货的货架间移动选择_回车买下()
+    public void 键盘焦点从第一件有货的开始_回车选中_焦点移到购买再回车买下()
     {
         using var 台 = new 商店测试台();
         var shop = 台.商店管理.商店List[0];
         shop.售卖槽List[0].更新槽(物品("馒头"), 0);
         shop.售卖槽List[1].更新槽(物品("馒头"), 1, false);
         台.走进(shop);
-        台.Host.KeyTap(Key.Right);
+        Assert.Same(台.按钮("商店售卖槽1"), 台.Host.Ui.Focus.Focused);
+        台.Host.KeyTap(Key.Enter);
         Assert.Equal("馒头", 台.文字("商店物品名称").Text);
         Assert.Same(shop.售卖槽List[1], 台.商店管理.当前售卖槽);
         int 馒头 = 台.背包数量("馒头");
+        Assert.True(台.Host.Ui.Focus.Set(台.按钮("商店购买Btn")));
         台.Host.KeyTap(Key.Enter);
         Assert.Equal(馒头 + 1, 台.背包数量("馒头"));
     }

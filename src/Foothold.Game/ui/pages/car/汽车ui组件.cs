@@ -1,4 +1,3 @@
-using Foothold.Engine.Input;
 using Foothold.Engine.Text;
 using Foothold.Engine.UI;
 using Utility;
@@ -14,7 +13,7 @@ namespace UI组件.页面;
 
 /// <summary>
 /// A parked car: the chance and the time of prying it open, one try a day, then its three things to take one
-/// by one. Keys: Enter pries, and once the car is open takes the next thing.
+/// by one.
 /// </summary>
 public sealed class 汽车ui组件 : 可移动ui组件
 {
@@ -70,7 +69,7 @@ public sealed class 汽车ui组件 : 可移动ui组件
         _玩家 = p;
         标题.Text = 汽车管理器.Instance?.当前汽车?.建筑物名称 ?? "";
         概率文本.Text = "成功概率:" + 数字文本处理.百分比数字(撬车行为.撬车概率(p));
-        用时文本.Text = "撬锁(" + 数字文本处理.非百分比数字处理(p.额外属性值(额外属性类型.撬车用时)) + "分钟) Enter";
+        用时文本.Text = "撬锁(" + 数字文本处理.非百分比数字处理(p.额外属性值(额外属性类型.撬车用时)) + "分钟)";
         更新ui();
     }
 
@@ -87,27 +86,6 @@ public sealed class 汽车ui组件 : 可移动ui组件
             汽车物品槽uiList[k].更新(car.是否撬开, car.汽车物品槽List[k]);
         }
         状态文本.Text = car.是否撬开 ? "车门开了，能拿的都拿走吧" : car.是否撬过 ? "今天撬不开了，明天再来试试" : "车窗里隐约能看见些东西";
-    }
-
-    protected override void Update()
-    {
-        if (!是否已显示 || 黑场过渡.是否过渡中 || !Engine.Input.WasPressed(Key.Enter))
-        {
-            return;
-        }
-        if (撬开Btn.IsInteractableInHierarchy)
-        {
-            撬();
-            return;
-        }
-        foreach (var ui in 汽车物品槽uiList)
-        {
-            if (ui.拿走Btn.IsInteractableInHierarchy)
-            {
-                拿走(ui.索引);
-                return;
-            }
-        }
     }
 
     private void 撬()

@@ -1,4 +1,3 @@
-using Foothold.Engine.Input;
 using Foothold.Engine.Text;
 using Foothold.Engine.UI;
 using Utility;
@@ -15,7 +14,7 @@ namespace UI组件.页面;
 
 /// <summary>
 /// The restaurant's page: today's six dishes, what the chosen one does, and the eat button with the meal's
-/// length, open only while the meal can end before closing time. Keys: ←/→ (A/D) choose, Enter eats.
+/// length, open only while the meal can end before closing time.
 /// </summary>
 public sealed class 普通吃饭餐厅ui组件 : 可移动ui组件
 {
@@ -92,7 +91,7 @@ public sealed class 普通吃饭餐厅ui组件 : 可移动ui组件
                 菜品uiList[k].更新(当前.当前菜品List[k]);
             }
         }
-        吃饭用时文本.Text = "吃!(" + 数字文本处理.非百分比数字处理(p.额外属性值(额外属性类型.吃饭用时)) + "分钟) Enter";
+        吃饭用时文本.Text = "吃!(" + 数字文本处理.非百分比数字处理(p.额外属性值(额外属性类型.吃饭用时)) + "分钟)";
         菜品效果描述文本.Text = "";
         菜品描述文本.Text = "选一道菜看看";
         _金钱订阅?.Dispose();
@@ -139,20 +138,6 @@ public sealed class 普通吃饭餐厅ui组件 : 可移动ui组件
         菜品描述文本.Text = dish.菜品描述;
     }
 
-    protected override void Update()
-    {
-        if (!是否已显示 || 黑场过渡.是否过渡中)
-        {
-            return;
-        }
-        var input = Engine.Input;
-        if (input.WasPressed(Key.Left) || input.WasPressed(Key.A)) 移动选择(-1);
-        else if (input.WasPressed(Key.Right) || input.WasPressed(Key.D)) 移动选择(1);
-        else if (input.WasPressed(Key.Up)) 移动选择(-3);
-        else if (input.WasPressed(Key.Down)) 移动选择(3);
-        else if (input.WasPressed(Key.Enter) && 吃东西Btn.IsInteractableInHierarchy) 吃();
-    }
-
     private static int 吃饭用时(玩家 p) => (int)p.额外属性值(额外属性类型.吃饭用时);
 
     private string 开放描述() => 餐厅管理器.Instance?.地点开放时间集.生成时间描述(吃东西Btn.Interactable) ?? "";
@@ -172,25 +157,5 @@ public sealed class 普通吃饭餐厅ui组件 : 可移动ui组件
         _当前菜品ui = null;
         菜品效果描述文本.Text = "";
         菜品描述文本.Text = "吃饱了，再看看别的？";
-    }
-
-    private void 移动选择(int 步)
-    {
-        var 当前 = 餐厅管理器.Instance?.当前餐厅;
-        if (当前 is null) return;
-        int n = 菜品uiList.Count;
-        int i = _当前菜品ui?.索引 ?? (步 > 0 ? -1 : n);
-        for (int k = 0; k < n; k++)
-        {
-            i += 步;
-            if (i < 0 || i >= n || i >= 当前.当前菜品List.Count) return;
-            var slot = 当前.当前菜品List[i];
-            if (slot.餐厅菜品 is not null && !slot.是否售空)
-            {
-                选择菜品ui(i);
-                return;
-            }
-            if (Math.Abs(步) > 1) return;
-        }
     }
 }

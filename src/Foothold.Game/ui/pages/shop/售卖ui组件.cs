@@ -15,7 +15,7 @@ namespace UI组件.页面;
 
 /// <summary>
 /// What the shop and stall pages share: a card per shelf, the chosen item's name, description and steal chance,
-/// and buy, steal, re-roll and take-all buttons. Keys: ←/→ (A/D) choose, Enter buys, W steals, Tab re-rolls.
+/// and buy, steal, re-roll and take-all buttons. The arrows and Enter work the page like any other; W steals.
 /// Stealing is offered as soon as an item is chosen, at a stall as in a shop.
 /// </summary>
 public abstract class 售卖ui组件 : 可移动ui组件
@@ -93,9 +93,9 @@ public abstract class 售卖ui组件 : 可移动ui组件
 
         float 按钮宽 = 250f, 按钮间隔 = 28f, 按钮y = 高 - 104f;
         float bx = (宽 - 5 * 按钮宽 - 4 * 按钮间隔) / 2f;
-        购买Btn = 界面构建.按钮(面板, 前缀 + "购买Btn", "购买 Enter", bx, 按钮y, 按钮宽, 84, fontSize: 36);
+        购买Btn = 界面构建.按钮(面板, 前缀 + "购买Btn", "购买", bx, 按钮y, 按钮宽, 84, fontSize: 36);
         偷窃Btn = 界面构建.按钮(面板, 前缀 + "偷窃Btn", "偷窃 W", bx + (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 84, fontSize: 36);
-        刷新Btn = 界面构建.按钮(面板, 前缀 + "刷新Btn", "刷新 Tab", bx + 2 * (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 84, primary: false, fontSize: 36);
+        刷新Btn = 界面构建.按钮(面板, 前缀 + "刷新Btn", "刷新", bx + 2 * (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 84, primary: false, fontSize: 36);
         获得全部Btn = 界面构建.按钮(面板, 前缀 + "获得全部Btn", "全部拿走", bx + 3 * (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 84, primary: false, fontSize: 36);
         关闭Btn = 界面构建.按钮(面板, 前缀 + "关闭Btn", "离开", bx + 4 * (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 84, primary: false, fontSize: 36);
         刷新次数文本 = 界面构建.文字(面板, 前缀 + "刷新次数文本", "", 30, 60, 30, 400, 44, 界面构建.次要文字色);
@@ -209,38 +209,16 @@ public abstract class 售卖ui组件 : 可移动ui组件
         载入货品(p);
     }
 
+    // W steals the chosen item; choosing and the other buttons go through the page's keyboard focus.
     protected override void Update()
     {
         if (!是否已显示 || 黑场过渡.是否过渡中 || _玩家 is not { } p)
         {
             return;
         }
-        var input = Engine.Input;
-        if (input.WasPressed(Key.Left) || input.WasPressed(Key.A)) 移动选择(-1);
-        else if (input.WasPressed(Key.Right) || input.WasPressed(Key.D)) 移动选择(1);
-        else if (input.WasPressed(Key.Up) ) 移动选择(-每行卡片数);
-        else if (input.WasPressed(Key.Down)) 移动选择(每行卡片数);
-        else if (input.WasPressed(Key.Enter) && 购买Btn.IsInteractableInHierarchy) 购买当前物品(p);
-        else if (input.WasPressed(Key.W) && 偷窃Btn.IsInteractableInHierarchy) 窃取当前物品(p);
-        else if (input.WasPressed(Key.Tab)) 刷新();
-    }
-
-    // Moves to the next shelf in that direction that has stock; without a choice yet, starts at the first.
-    private void 移动选择(int 步)
-    {
-        int n = 售卖槽uiList.Count;
-        int i = 当前售卖槽ui?.索引 ?? (步 > 0 ? -1 : n);
-        for (int k = 0; k < n; k++)
+        if (Engine.Input.WasPressed(Key.W) && 偷窃Btn.IsInteractableInHierarchy)
         {
-            i += 步;
-            if (i < 0 || i >= n) return;
-            var ui = 售卖槽uiList[i];
-            if (ui.槽Btn.ActiveSelf && ui.当前槽 is { 是否为空: false })
-            {
-                更新ui(i);
-                return;
-            }
-            if (Math.Abs(步) > 1) return;
+            窃取当前物品(p);
         }
     }
 
