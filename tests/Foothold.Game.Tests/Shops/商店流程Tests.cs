@@ -61,7 +61,10 @@ public class 商店流程Tests
         using var 台 = new 商店测试台();
         var shop = 打开便利店(台, "红烧肉罐头");
         台.按钮("商店售卖槽0").Click();
+        Assert.Equal(界面构建.标题色, 台.文字("商店物品价格0").Color);
         台.玩家.货币系统.修改货币数量(-台.金钱 + 5f);
+        // Too dear now: the price turns red while the page is open, and the till says nothing.
+        Assert.NotEqual(界面构建.标题色, 台.文字("商店物品价格0").Color);
         台.按钮("商店购买Btn").Click();
         Assert.Equal(5f, 台.金钱);
         Assert.Equal(1, shop.售卖槽List[0].物品数量);

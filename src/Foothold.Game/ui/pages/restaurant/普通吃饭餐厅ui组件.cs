@@ -95,7 +95,7 @@ public sealed class 普通吃饭餐厅ui组件 : 可移动ui组件
         菜品效果描述文本.Text = "";
         菜品描述文本.Text = "选一道菜看看";
         _金钱订阅?.Dispose();
-        _金钱订阅 = p.货币系统.货币数量.Subscribe(v => 金钱文本.Text = "现有 " + 数字文本处理.价格处理(v), callNow: true);
+        _金钱订阅 = p.货币系统.货币数量.Subscribe(金钱变动, callNow: true);
     }
 
     public override void 组件隐藏前()
@@ -136,6 +136,16 @@ public sealed class 普通吃饭餐厅ui组件 : 可移动ui组件
         _当前菜品ui.选择();
         菜品效果描述文本.Text = dish.效果效果描述;
         菜品描述文本.Text = dish.菜品描述;
+    }
+
+    private void 金钱变动(float v)
+    {
+        金钱文本.Text = "现有 " + 数字文本处理.价格处理(v);
+        if (餐厅管理器.Instance?.当前餐厅 is not { } r) return;
+        for (int k = 0; k < 菜品uiList.Count && k < r.当前菜品List.Count; k++)
+        {
+            菜品uiList[k].标价(r.当前菜品List[k], v);
+        }
     }
 
     private static int 吃饭用时(玩家 p) => (int)p.额外属性值(额外属性类型.吃饭用时);

@@ -13,6 +13,7 @@ public sealed class 菜品ui
     public const string 明天再来吧 = "明天再来吧！";
 
     private static readonly Color 卡片色 = new(48, 44, 62, 255);
+    private static readonly Color 买不起色 = new(232, 96, 84);
 
     public int 索引;
     public UiButton 选择Btn = null!;
@@ -57,6 +58,10 @@ public sealed class 菜品ui
         菜品图标.Opacity = slot.是否售空 ? 0.35f : 1f;
         选择Btn.Interactable = !slot.是否售空;
     }
+
+    /// <summary>A dish the character cannot pay for shows its price in red.</summary>
+    public void 标价(菜品槽 slot, float 现有金钱) =>
+        菜品价格文本.Color = slot is { 是否售空: false, 餐厅菜品: { } d } && d.价格 > 现有金钱 ? 买不起色 : 界面构建.标题色;
 
     public void 选择() => 选择标记.ActiveSelf = true;
 

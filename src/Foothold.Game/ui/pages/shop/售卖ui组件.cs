@@ -124,9 +124,9 @@ public abstract class 售卖ui组件 : 可移动ui组件
         _刷新次数订阅?.Dispose();
         _刷新次数订阅 = p.技能系统.刷新次数.Subscribe(更新刷新次数文本, callNow: true);
         _金钱订阅?.Dispose();
-        _金钱订阅 = p.货币系统.货币数量.Subscribe(v => 金钱文本.Text = "现有 " + 数字文本处理.价格处理(v), callNow: true);
         标题.Text = 当前建筑?.建筑物名称 ?? "";
         载入货品(p);
+        _金钱订阅 = p.货币系统.货币数量.Subscribe(金钱变动, callNow: true);
     }
 
     public override void 组件隐藏前()
@@ -137,6 +137,15 @@ public abstract class 售卖ui组件 : 可移动ui组件
         _刷新次数订阅 = null;
         _金钱订阅?.Dispose();
         _金钱订阅 = null;
+    }
+
+    private void 金钱变动(float v)
+    {
+        金钱文本.Text = "现有 " + 数字文本处理.价格处理(v);
+        foreach (var ui in 售卖槽uiList)
+        {
+            ui.标价(v);
+        }
     }
 
     public void 更新刷新次数文本(int 刷新次数)
@@ -247,6 +256,7 @@ public abstract class 售卖ui组件 : 可移动ui组件
             ui.当前槽 = k < slots.Count ? slots[k] : null;
             bool 已拥有 = ui.当前槽 is { 是否为空: false, 当前物品: not 消耗品 } s && p.玩家背包.道具检测(s.获取物品名称());
             ui.更新ui(已拥有);
+            ui.标价(p.货币系统.货币数量.Value);
         }
         购买Btn.Interactable = false;
         偷窃Btn.Interactable = false;

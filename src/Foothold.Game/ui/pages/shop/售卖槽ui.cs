@@ -17,6 +17,7 @@ public sealed class 售卖槽ui
     public const string 剩余格式 = "剩余:{0}";
 
     private static readonly Color 卡片色 = new(48, 44, 62, 255);
+    private static readonly Color 买不起色 = new(232, 96, 84);
 
     public UiButton 槽Btn = null!;
     public UiImage 选择标记 = null!;
@@ -89,6 +90,10 @@ public sealed class 售卖槽ui
         物品价格.Text = 有货 ? 数字文本处理.价格处理(slot!.售卖价格) : "";
         物品数量.Text = 有货 ? string.Format(剩余格式, slot!.物品数量) : 已售空;
     }
+
+    /// <summary>A price the character cannot pay shows in red, so a silent refusal at the till is no surprise.</summary>
+    public void 标价(float 现有金钱) =>
+        物品价格.Color = 当前槽 is { 是否为空: false } slot && slot.售卖价格 > 现有金钱 ? 买不起色 : 界面构建.标题色;
 
     public void 选择() => 选择标记.ActiveSelf = true;
 
