@@ -85,6 +85,7 @@ public static class 内容检查
         {
             检查物品目录(表格, 物品, report);
             货架检查.检查(根目录, 物品, report);
+            菜品检查.检查(根目录, report);
         }
         return report;
     }

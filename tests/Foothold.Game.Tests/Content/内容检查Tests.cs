@@ -125,3 +125,16 @@ public class 货架检查Tests
         Assert.Equal(4, 问题.Count);
     }
 }
+
+public class 菜品检查Tests
+{
+    [Fact]
+    public void 菜不够一份菜单_菜名重复_都报出来()
+    {
+        var report = new 内容检查部分.内容检查报告();
+        内容检查部分.菜品检查.检查表格("名称\t价格\t饱食度\t卫生\t心情\t效果\t描述\n面\t5\t20\t\t\t\t\n饭\t5\t20\t\t\t\t\n面\t6\t22\t\t\t\t\n", report);
+        var 问题 = report.问题List.ConvertAll(p => p.ToString());
+        Assert.Contains("content/餐厅/普通餐厅配置表.tsv:4:1: 菜名“面”重复，第一次出现在第2行", 问题);
+        Assert.Contains("content/餐厅/普通餐厅配置表.tsv:1:1: 只有2道菜，一份菜单要6道", 问题);
+    }
+}
