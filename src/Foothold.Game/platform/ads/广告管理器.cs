@@ -58,9 +58,10 @@ public sealed class 广告管理器 : Singleton<广告管理器>
         }
     }
 
+    /// <summary>An advert is ready and the player has not switched adverts off.</summary>
     public bool 能否加载广告()
     {
-        if (!_已初始化服务) return false;
+        if (!_已初始化服务 || !广告设置.是否开启) return false;
         try
         {
             return 服务.是否已加载(广告id);

@@ -4,7 +4,7 @@ using Foothold.Engine.Logging;
 namespace 广告测试;
 
 /// <summary>
-/// The default advert network of a desktop build: an advert is always "loaded" while adverts are switched on,
+/// The default advert network of a desktop build: an advert is always "loaded" while none is playing,
 /// and showing one plays the game's own notice card; watching it to the end raises the reward.
 /// </summary>
 public sealed class 本地广告服务 : I激励广告服务
@@ -25,7 +25,7 @@ public sealed class 本地广告服务 : I激励广告服务
     }
 
     public bool 是否已加载(string 广告位) =>
-        是否已初始化 && 广告设置.是否开启 && _广告位.Contains(广告位) && _播放中 is null && EngineHost.Current is not null;
+        是否已初始化 && _广告位.Contains(广告位) && _播放中 is null && EngineHost.Current is not null;
 
     public void 显示(string 广告位)
     {

@@ -10,9 +10,10 @@ public sealed class 适龄页面 : 管理器.Singleton<适龄页面>
     public UiNode? 背景;
     public UiButton? 退出按钮;
 
-    protected override void Start()
+    /// <summary>The page is built hidden; the age check may show it before this component's first frame.</summary>
+    protected override void Awake()
     {
-        if (背景 is not null) 背景.ActiveSelf = false;
+        base.Awake();
         退出按钮?.OnClick.Add(退出);
     }
 
