@@ -25,6 +25,24 @@ public class 商店流程Tests
     }
 
     [Fact]
+    public void 按住D走到便利店门口按E_进店()
+    {
+        using var 台 = new 商店测试台();
+        台.关掉每日增益();
+        var shop = 台.商店管理.商店List[0];
+        float 门口 = shop.Transform.WorldPosition.X;
+        台.Host.KeyPress(Key.D);
+        Assert.True(台.Host.RunUntil(() => 台.玩家.Transform.WorldPosition.X >= 门口 - 0.2f, 3000));
+        台.Host.KeyRelease(Key.D);
+        台.Host.RunFrames(3);
+        Assert.Same(shop, 台.检测.当前目标);
+        台.Host.KeyTap(Key.E);
+        台.Host.RunSeconds(0.5f);
+        Assert.True(台.已打开(Ui组件类型.商店ui组件));
+        Assert.Equal("街坊便利店", 台.文字("商店标题").Text);
+    }
+
+    [Fact]
     public void 走进便利店买面包_钱按商店花费扣_面包进背包_货架售空后买和偷都不能按()
     {
         using var 台 = new 商店测试台();
