@@ -49,7 +49,8 @@ internal static class 商店模拟动作
             var 数字 = (偷 ? slot.窃取概率 : slot.售卖价格).ToString("0.###", CultureInfo.InvariantCulture);
             return $"{building.建筑物名称}{(偷 ? "偷" : "买")}{name}（{(偷 ? "成功概率" : "价格")} {数字}）：{结果}";
         }
-        return $"今天没有哪家卖“{name}”";
+        var 今天 = string.Join("、", 全部售卖建筑().SelectMany(b => b.Item1.售卖槽List).Where(s => !s.是否为空).Select(s => s.获取物品名称()).Distinct());
+        return $"今天没有哪家卖“{name}”；今天有：{今天}";
     }
 
     private static IEnumerable<(售卖建筑, bool)> 全部售卖建筑()
