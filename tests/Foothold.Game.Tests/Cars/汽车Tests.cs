@@ -67,8 +67,10 @@ public class 汽车Tests
         Assert.True(台.Host.RunUntil(() => !UI组件.页面.黑场过渡.是否过渡中, 2000));
         Assert.Contains("SFX/偷窃失败", 台.Host.Audio.Played);
         Assert.False(撬车行为.撬开汽车(台.玩家));
+        Assert.Equal("E 看看", car.提示字!.Text);
 
         时间管理器.Instance!.结束这一天(7);
+        Assert.Equal("E 撬车", car.提示字!.Text);
         Assert.False(car.是否撬过);
         Assert.False(car.是否撬开);
         Assert.All(car.汽车物品槽List, s => Assert.False(s.是否为空));

@@ -21,6 +21,9 @@ public sealed class 汽车 : 建筑物
 
     public List<汽车物品槽> 汽车物品槽List { get; } = [new(), new(), new()];
 
+    /// <summary>The key hint over the car; it says what pressing E does today.</summary>
+    public Foothold.Engine.Scenes.TextRenderer? 提示字;
+
     public 汽车() => ui组件类型 = Ui组件类型.汽车ui组件;
 
     public string 存档键 => string.Format(存档格式, 索引);
@@ -33,11 +36,20 @@ public sealed class 汽车 : 建筑物
 
     public void 初始化(int i) => 索引 = i;
 
+    public void 更新提示()
+    {
+        if (提示字 is not null)
+        {
+            提示字.Text = 是否撬开 ? "E 拿东西" : 是否撬过 ? "E 看看" : "E 撬车";
+        }
+    }
+
     /// <summary>A new day: locked, untried, three random things inside.</summary>
     public void 更新()
     {
         是否撬开 = false;
         是否撬过 = false;
+        更新提示();
         var items = 物品管理器.Instance;
         foreach (var slot in 汽车物品槽List)
         {
@@ -73,6 +85,7 @@ public sealed class 汽车 : 建筑物
         }
         是否撬开 = record.是否撬开;
         是否撬过 = record.是否撬过;
+        更新提示();
         var items = 物品管理器.Instance!;
         for (int i = 0; i < 汽车物品槽List.Count; i++)
         {

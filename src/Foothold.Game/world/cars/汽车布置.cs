@@ -51,6 +51,6 @@ public static class 汽车布置
         提示.FontSize = 0.3f;
         提示.SortingOrder = 12;
         指示器.SetActive(false);
-        return obj.AddComponent(new 汽车 { 建筑物名称 = 名称, 指示器 = 指示器, 选项ui = "world/car_" + Math.Clamp(颜色, 0, 2) });
+        return obj.AddComponent(new 汽车 { 建筑物名称 = 名称, 指示器 = 指示器, 提示字 = 提示, 选项ui = "world/car_" + Math.Clamp(颜色, 0, 2) });
     }
 }

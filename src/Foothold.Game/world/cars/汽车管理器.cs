@@ -52,6 +52,7 @@ public sealed class 汽车管理器 : Singleton<汽车管理器>, I存储
         {
             car.是否撬开 = 是否撬开;
             car.是否撬过 = true;
+            car.更新提示();
         }
     }
 
