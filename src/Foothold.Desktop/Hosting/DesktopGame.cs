@@ -40,6 +40,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private EngineHost _host = null!;
     private RenderTarget2D? _capture;
     private int _framesDrawn;
+    private bool _fullscreenAtStart;
 
     public DesktopGame(HostOptions options, HostSetup setup, FontFace face)
     {
@@ -54,8 +55,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             SynchronizeWithVerticalRetrace = !options.TakesScreenshot,
             PreferMultiSampling = false,
             HardwareModeSwitch = false,
-            IsFullScreen = options.Fullscreen && !options.TakesScreenshot,
+            // --fullscreen switches over once the window is up, as F11 does: a window created fullscreen is
+            // never sized to the screen where no window manager does it.
+            IsFullScreen = false,
         };
+        _fullscreenAtStart = options.Fullscreen && !options.TakesScreenshot;
         Window.AllowUserResizing = true;
         Window.Title = "落脚";
         IsMouseVisible = true;
@@ -120,7 +124,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         var (width, height) = TargetSize();
         _input.Poll(IsActive && !_options.TakesScreenshot, width, height);
         _gamepad.Poll(IsActive && !_options.TakesScreenshot);
-        if (_input.FullscreenToggleRequested) ToggleFullscreen();
+        bool startFullscreen = _fullscreenAtStart && _framesDrawn >= 3;
+        if (_input.FullscreenToggleRequested || startFullscreen) ToggleFullscreen();
+        if (startFullscreen) _fullscreenAtStart = false;
+        FollowRealWindowSize();
 
         float dt = _options.TakesScreenshot ? ScreenshotStep : (float)gameTime.ElapsedGameTime.TotalSeconds;
         _host.Step(MathF.Min(dt, 0.25f)); // a long stall (dragging the window) must not leap the game ahead
@@ -191,9 +198,31 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             _graphics.PreferredBackBufferWidth = DefaultWidth;
             _graphics.PreferredBackBufferHeight = DefaultHeight;
         }
+        // Without a window manager nobody sizes the window for fullscreen: it covers the screen itself, while it
+        // is still a plain window (SDL only notes the size of a window that is already fullscreen).
+        if (full) SdlWindow.Cover(Window.Handle, _graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
         _graphics.IsFullScreen = full;
         _graphics.ApplyChanges();
         Log.Info(full ? "切换到全屏" : "切换到窗口");
+    }
+
+    private (int Width, int Height) _lastFollowed;
+
+    /// <summary>
+    /// Draws for the size the window really has. Fullscreen without a window manager keeps the old window while
+    /// the back buffer takes the screen's size, which would crop the HUD; a window manager may also refuse a
+    /// size. Each new real size is followed once, so a back buffer the platform insists on is not fought over.
+    /// </summary>
+    private void FollowRealWindowSize()
+    {
+        if (_options.TakesScreenshot || !SdlWindow.TryGetSize(Window.Handle, out int w, out int h) || w <= 0 || h <= 0) return;
+        var pp = GraphicsDevice.PresentationParameters;
+        if ((pp.BackBufferWidth == w && pp.BackBufferHeight == h) || _lastFollowed == (w, h)) return;
+        _lastFollowed = (w, h);
+        _graphics.PreferredBackBufferWidth = w;
+        _graphics.PreferredBackBufferHeight = h;
+        _graphics.ApplyChanges();
+        Log.Info($"画面跟随窗口大小：{w}×{h}");
     }
 
     protected override void UnloadContent()

@@ -13,10 +13,16 @@ public sealed class DesktopInput
 {
     private readonly EngineHost _host;
     private readonly bool[] _keyDown = new bool[KeyMap.Pairs.Length];
+    private readonly PointerButtonRecorder _buttons = new();
+    private readonly List<PointerButtonEdge> _frameEdges = new(16);
     private MouseState _lastMouse;
     private bool _fullscreenChordDown;
 
-    public DesktopInput(EngineHost host) => _host = host;
+    public DesktopInput(EngineHost host)
+    {
+        _host = host;
+        SdlMouseButtonWatch.Install(_buttons);
+    }
 
     /// <summary>Wheel notches since the last frame (positive away from the user); also posted to the engine.</summary>
     public float WheelDelta { get; private set; }
@@ -29,6 +35,8 @@ public sealed class DesktopInput
         var box = Letterbox.Fit(targetWidth, targetHeight);
         var mouse = Mouse.GetState();
         var keyboard = Keyboard.GetState();
+        // Presses that arrived while the window was in the background are taken and dropped.
+        _buttons.TakeFrame(windowActive && mouse.LeftButton == ButtonState.Pressed, mouse.X, mouse.Y, _frameEdges);
         if (windowActive) PostMouse(in mouse, in box);
         _lastMouse = mouse;
 
@@ -49,11 +57,17 @@ public sealed class DesktopInput
     private void PostMouse(in MouseState mouse, in Letterbox box)
     {
         var position = box.ToDesign(mouse.X, mouse.Y);
-        if (mouse.X != _lastMouse.X || mouse.Y != _lastMouse.Y)
+        // Each press and release lands where it happened, the pointer moving there first.
+        var last = box.ToDesign(_lastMouse.X, _lastMouse.Y);
+        foreach (var edge in _frameEdges)
+        {
+            var at = box.ToDesign(edge.X, edge.Y);
+            if (at != last) _host.PostPointer(new PointerEvent(PointerEventKind.Move, at));
+            _host.PostPointer(new PointerEvent(edge.Down ? PointerEventKind.Down : PointerEventKind.Up, at));
+            last = at;
+        }
+        if (position != last)
             _host.PostPointer(new PointerEvent(PointerEventKind.Move, position));
-        bool down = mouse.LeftButton == ButtonState.Pressed, wasDown = _lastMouse.LeftButton == ButtonState.Pressed;
-        if (down && !wasDown) _host.PostPointer(new PointerEvent(PointerEventKind.Down, position));
-        else if (!down && wasDown) _host.PostPointer(new PointerEvent(PointerEventKind.Up, position));
         WheelDelta = (mouse.ScrollWheelValue - _lastMouse.ScrollWheelValue) / 120f;
         if (WheelDelta != 0f) _host.PostScroll(WheelDelta);
     }
