@@ -88,6 +88,8 @@ public sealed class 玩家 : Component
 
     public 图书馆系统 图书馆系统 { get; private set; } = null!;
 
+    public 偷窃系统 偷窃系统 { get; private set; } = null!;
+
     public static string 属性键(基础属性类型 t) => t + "属性";
 
     public void 初始化(玩家配置 c, bool 是否继续游戏)
@@ -415,6 +417,7 @@ public sealed class 玩家 : Component
         短暂Buff系统 = new 短暂Buff系统(this);
         垃圾中转站系统 = new 垃圾中转站系统(this);
         图书馆系统 = new 图书馆系统(c, this);
+        偷窃系统 = new 偷窃系统(this);
         玩家背包 = new 玩家背包(this, 是否继续游戏);
         _存档系统List.Add(玩家背包);
         技能系统 = new 技能系统(this);

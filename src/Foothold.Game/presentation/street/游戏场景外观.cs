@@ -33,6 +33,9 @@ public static class 游戏场景外观
         回收站布置.布置(scene);
         服务建筑布置.布置(scene);
         工作地点布置.布置(scene);
+        商店布置.布置(scene);
+        餐厅布置.布置(scene);
+        汽车布置.布置(scene);
         var 地图 = 地图管理器.Instance!;
         float 街道最小X = 地图.StreetMinX, 街道最大X = 地图.StreetMaxX;
         var camera = scene.Create("主镜头");
