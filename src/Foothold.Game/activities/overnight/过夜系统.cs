@@ -96,7 +96,8 @@ public sealed class 过夜系统
             Log.Error($"没有名为“{套房名称}”的宾馆房间");
             return;
         }
-        if (!玩家.货币系统.价格检测并支付((int)价格)) return;
+        // Discounts may take a room below nothing; it is then free, never a payment to the player.
+        if (!玩家.货币系统.价格检测并支付((int)MathF.Max(0f, 价格))) return;
         一级标签 = 套房名称;
         当前过夜地点 = 过夜地点类型.宾馆;
         二级标签 = 随机.随机字典权重(套房.夜晚事件结果Dict);
