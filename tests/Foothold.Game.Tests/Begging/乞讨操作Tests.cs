@@ -2,6 +2,8 @@ using System.Numerics;
 using Foothold.Engine.Input;
 using 可交互部分;
 using 管理器;
+using 角色部分;
+using 角色部分.详细数据部分.新;
 using 路人部分;
 using 额外组件;
 
@@ -97,5 +99,35 @@ public class 乞讨操作Tests
         台.Host.RunFrames(2);
         Assert.True(p.检测能否交互());
         return p;
+    }
+}
+
+/// <summary>The day's end reaching a beg under way.</summary>
+public class 乞讨与夜晚Tests
+{
+    [Fact]
+    public void 天黑时正在乞讨_先结算一次_然后才过夜_角色在黑场下不被放开()
+    {
+        using var 台 = new 乞讨测试台();
+        台.清空所有层();
+        台.系统.乞讨Dict[乞讨结果类型.帮助] = new 乞讨结果数据(1f, 奖励.解析("金钱|7|7"));
+        var p = 路人管理器.Instance!.路人List[0];
+        var x = 台.玩家.Transform.WorldPosition.X;
+        p.Transform.WorldPosition = new Vector3(x + 0.2f, p.Transform.WorldPosition.Y, 0);
+        台.Host.RunFrames(2);
+        float 钱 = 台.玩家.货币系统.货币数量.Value;
+        时间管理器.总分钟 = 时间管理器.结束分钟 - 1;
+
+        台.Host.KeyTap(Key.Q);
+        Assert.True(台.系统.是否乞讨中);
+        Assert.True(台.Host.RunUntil(() => 时间管理器.Instance!.是否过夜中, 2000));
+
+        // By the time the night starts the beg is settled and paid, once.
+        Assert.False(台.系统.是否乞讨中);
+        Assert.Equal(1, 台.系统.乞讨结果次数Dict.Values.Sum());
+        Assert.Equal(钱 + 7f, 台.玩家.货币系统.货币数量.Value, 3);
+        台.Host.RunSeconds(2f);
+        Assert.True(台.玩家.是否交互中);
+        Assert.Equal(钱 + 7f, 台.玩家.货币系统.货币数量.Value, 3);
     }
 }

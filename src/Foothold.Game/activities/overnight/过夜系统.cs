@@ -72,10 +72,13 @@ public sealed class 过夜系统
         }
     }
 
-    /// <summary>The day ran out in the street. The clock keeps asking until the new day, so only the first call counts.</summary>
+    /// <summary>
+    /// The day ran out in the street. The clock keeps asking until the new day, so only the first call counts,
+    /// and a beg under way is let finish first: it pays, frees the character, and the next ask starts the night.
+    /// </summary>
     public void 户外过夜()
     {
-        if (时间管理器.Instance is { 是否过夜中: true }) return;
+        if (时间管理器.Instance is { 是否过夜中: true } || 玩家.乞讨系统 is { 是否乞讨中: true }) return;
         当前过夜地点 = 过夜地点类型.户外;
         过夜();
     }
