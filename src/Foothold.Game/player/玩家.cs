@@ -284,8 +284,10 @@ public sealed class 玩家 : Component
     public void Ui组件绑定() => 游戏界面.绑定(this);
 
     /// <summary>After every start of a run and every new day; nothing opens while the scene has no boon page.</summary>
+    /// <summary>Each day opens with the boon page, the first day of a run and the day a run is continued included.</summary>
     public void 打开每日增益ui组件()
     {
+        UI组件.页面.日终页面布置.确保存在(Scene);
         if (Ui组件管理器.Instance is { } 管理 && 管理.ui组件Dict.ContainsKey(Ui组件类型.每日增益ui组件))
         {
             管理.显示(Ui组件类型.每日增益ui组件, this);
