@@ -1,3 +1,4 @@
+using Utility;
 using Foothold.Engine.Scenes;
 using SO;
 using UI组件;
@@ -137,7 +138,7 @@ public sealed class 玩家 : Component
         {
             return;
         }
-        消息通道.添加消息($"<sprite={(int)t}>{符号整数数字(d)}");
+        消息通道.添加消息($"<sprite={(int)t}>{数字文本处理.符号整数数字(d)}");
         基础属性Dict[t].修改当前值(d);
     }
 
@@ -148,7 +149,7 @@ public sealed class 玩家 : Component
         {
             return;
         }
-        消息通道.添加消息($"<sprite={(int)t}>{符号百分比数字(p)}");
+        消息通道.添加消息($"<sprite={(int)t}>{数字文本处理.符号百分比数字(p)}");
         基础属性Dict[t].百分比修改当前值(p);
     }
 
@@ -426,14 +427,4 @@ public sealed class 玩家 : Component
             死亡();
         }
     }
-
-    // Signed number text of notices: whole numbers without decimals, others with one.
-    private static string 符号整数数字(float v)
-    {
-        var text = v == MathF.Truncate(v) ? v.ToString("f0") : v.ToString("f1");
-        return v >= 0f ? "+" + text : text;
-    }
-
-    // A fraction shown as a signed whole percentage.
-    private static string 符号百分比数字(float v) => (v >= 0f ? "+" : "") + (v * 100f).ToString("f0") + "%";
 }
