@@ -64,9 +64,9 @@ public static class 游戏场景外观
         var ui = new UiNode("游戏场景界面");
         ui.Stretch();
         界面构建.文字(ui, "返回提示", "Esc 返回主菜单", 28, 1560, 1020, 340, 44, new Color(255, 255, 255, 200), HorizontalAlignment.Right);
-        var 界面物体 = 界面构建.绑定(scene, "游戏场景界面", ui);
+        界面构建.绑定(scene, "游戏场景界面", ui);
         UI组件.游戏界面.布置(scene);
-        界面物体.AddComponent<返回主菜单按键>();
+        返回主菜单按键.布置(scene);
     }
 
     // Copies of one layer side by side from one end of the street to the other, half a view beyond each.
