@@ -56,6 +56,7 @@ public static class 游戏场景外观
             var 检测 = 玩家物体.GetComponentInChildren<玩家交互检测>(includeInactive: true)!;
             var 操作 = 触控操作.布置(scene, 移动, 检测);
             演示行走.按设置添加(操作.SceneObject, 移动);
+            演示路人.按设置添加(操作.SceneObject);
         }
         // Added after the camera's follow, so each frame it moves the layers once the camera has moved.
         var 视差 = 街道背景.布置(scene, camera.Transform);

@@ -34,8 +34,10 @@ public sealed class 返回主菜单按键 : Component
     {
         var root = new UiNode("离开确认");
         root.Stretch();
-        var 遮罩 = 界面构建.面板(root, "离开确认遮罩", 0, 0, 1920, 1080, new Foothold.Engine.Core.Color(0, 0, 0, 150), 0f);
-        遮罩.BlocksPointer = true;
+        // The street stays in view behind, dimmed, and nothing under the question takes a click.
+        var 遮罩 = new UiImage("离开确认遮罩") { Color = new Foothold.Engine.Core.Color(0, 0, 0, 140), BlocksPointer = true };
+        遮罩.Stretch();
+        root.Add(遮罩);
         var panel = 界面构建.面板(root, "离开确认框", 520, 320, 880, 440);
         界面构建.文字(panel, "离开确认标题", 确认标题, 52, 0, 46, 880, 70, 界面构建.标题色, HorizontalAlignment.Center);
         var 内容 = 界面构建.文字(panel, "离开确认内容", "", 32, 40, 140, 800, 120, 界面构建.正文色, HorizontalAlignment.Center);
