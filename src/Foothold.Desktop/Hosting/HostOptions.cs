@@ -14,7 +14,7 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
         "  --data-dir 目录     存档与设置的存放目录\n" +
         "  --windowed          窗口模式启动（默认）\n" +
         "  --fullscreen        全屏启动\n" +
-        "  --scene 场景名      从指定场景开始（开发用：图集、街景样张白天、街景样张下午、街景样张晚上）\n";
+        "  --scene 场景名      从指定场景开始（开发用：图集、视差测试、街景样张白天、街景样张下午、街景样张晚上）\n";
 
     public bool TakesScreenshot => ScreenshotPath != null;
 
