@@ -117,3 +117,28 @@ public class 玩家移动Tests
         Assert.All(seen, t => Assert.StartsWith("player/walk_", t));
     }
 }
+
+/// <summary>The steps the layout table puts on the street.</summary>
+public class 楼梯Tests
+{
+    [Fact]
+    public void 向右走上台阶_平台上高一级_走下另一边回到地面_往回走再上去()
+    {
+        using var bench = new 街道测试台();
+        var 楼梯 = 管理器.街道布置表.当前.获取(管理器.楼梯布置.类别).Single();
+        float 地面 = bench.玩家.Transform.WorldPosition.Y;
+        bench.放到(楼梯.X - 6f);
+        bench.Host.RunFrames(2);
+
+        bench.按住(Key.D, 2f);
+        Assert.InRange(bench.X, 楼梯.X - 1.5f, 楼梯.X + 1.5f);
+        Assert.Equal(地面 + 管理器.楼梯布置.平台高度, bench.玩家.Transform.WorldPosition.Y, 1);
+
+        bench.按住(Key.D, 2f);
+        Assert.True(bench.X > 楼梯.X + 管理器.楼梯布置.宽 / 2f);
+        Assert.Equal(地面, bench.玩家.Transform.WorldPosition.Y, 3);
+
+        bench.按住(Key.A, 2f);
+        Assert.Equal(地面 + 管理器.楼梯布置.平台高度, bench.玩家.Transform.WorldPosition.Y, 1);
+    }
+}

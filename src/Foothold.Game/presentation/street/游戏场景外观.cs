@@ -53,6 +53,7 @@ public static class 游戏场景外观
             跟随.最小X = 街道最小X;
             跟随.最大X = 街道最大X;
             跟随.半宽 = 画面宽 / 2f;
+            楼梯布置.布置(scene, 玩家物体);
             var 检测 = 玩家物体.GetComponentInChildren<玩家交互检测>(includeInactive: true)!;
             var 操作 = 触控操作.布置(scene, 移动, 检测);
             演示行走.按设置添加(操作.SceneObject, 移动);
