@@ -16,9 +16,17 @@ public sealed class 键盘操作 : Component
     public 玩家交互检测? 检测;
 
     private int _方向;
+    private 返回主菜单按键? _离开;
+
+    protected override void Start() => _离开 = Scene.FindFirst<返回主菜单按键>();
 
     protected override void Update()
     {
+        if (_离开 is { 是否确认中: true })
+        {
+            // The question to leave holds the street; its own keys answer it.
+            return;
+        }
         var input = Engine.Input;
         if (交互 != null && 交互.交互按钮栏.背景.ActiveSelf)
         {

@@ -43,7 +43,8 @@ public sealed class 返回主菜单按键 : Component
         var 内容 = 界面构建.文字(panel, "离开确认内容", "", 32, 40, 140, 800, 120, 界面构建.正文色, HorizontalAlignment.Center);
         var 继续 = 界面构建.按钮(panel, "继续游戏Btn", "继续游戏", 110, 300, 300, 96);
         var 离开 = 界面构建.按钮(panel, "离开Btn", "返回主菜单", 470, 300, 300, 96, primary: false);
-        var obj = 界面层级.绑定(scene, 界面层级.过渡层, "离开确认", root, active: false);
+        // Bound last, so it lies over the on-screen controls and the night's black screen alike.
+        var obj = 界面构建.绑定(scene, "离开确认", root, active: false);
         var 按键 = scene.Create("返回主菜单按键").AddComponent<返回主菜单按键>();
         (按键.确认框, 按键.内容文本, 按键.离开Btn, 按键.继续Btn) = (obj, 内容, 离开, 继续);
         离开.OnClick.Add(按键.离开);
