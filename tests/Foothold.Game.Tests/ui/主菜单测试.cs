@@ -94,6 +94,54 @@ public sealed class 主菜单测试 : IDisposable
     }
 
     [Fact]
+    public void 从主菜单恢复前一天早上的存档_接着玩那一天()
+    {
+        var host = 打开主菜单();
+        按钮("恢复存档Btn").Click();
+        host.RunFrames(1);
+        Assert.True(host.Ui.Find<UiLabel>("没有备份")!.ActiveInHierarchy);
+        按钮("恢复返回按钮").Click();
+        host.RunFrames(1);
+
+        按钮("新游戏Btn").Click();
+        host.RunFrames(1);
+        按钮("新游戏按钮").Click();
+        host.RunFrames(3);
+        var 时间 = 管理器.时间管理器.Instance!;
+        for (var day = 2; day <= 4; day++)
+        {
+            时间.天数 = day;
+            时间.结束这一天(7);
+            File.SetLastWriteTimeUtc(Path.Combine(_目录, 存档.备份目录名, $"第{day}天.json"), DateTime.UtcNow.AddMinutes(day));
+        }
+        host.KeyTap(Key.Escape);
+        host.RunFrames(2);
+
+        按钮("恢复存档Btn").Click();
+        host.RunFrames(1);
+        Assert.StartsWith("第4天", 按钮("备份1Btn").Label!.Text);
+        Assert.StartsWith("第3天", 按钮("备份2Btn").Label!.Text);
+        Assert.True(按钮("备份2Btn").Click());
+        host.RunFrames(3);
+
+        Assert.Equal(游戏场景.场景名称, host.Scene.Name);
+        Assert.Equal(3, 管理器.时间管理器.Instance!.当前天数());
+        Assert.Equal(3, 存档.当前.存储.Get<int>("天数"));
+    }
+
+    [Fact]
+    public void 坏了的存档在主菜单上用中文说明()
+    {
+        Directory.CreateDirectory(_目录);
+        File.WriteAllText(Path.Combine(_目录, "save.json"), "{\"天数\": 3, \"货币系统\": \"NaN\"}");
+        打开主菜单();
+        var 提示 = _host!.Ui.Find<UiLabel>("存档提示")!.Text;
+        Assert.Contains("存档损坏", 提示);
+        Assert.Contains("货币系统", 提示);
+        Assert.False(按钮("继续游戏Btn").IsInteractableInHierarchy);
+    }
+
+    [Fact]
     public void 错误日志只收集错误和异常_复制到剪贴板_调试模式只开一次()
     {
         var host = 打开主菜单();
