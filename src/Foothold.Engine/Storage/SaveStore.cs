@@ -36,6 +36,26 @@ public sealed class SaveStore
     /// <summary>A store without a file, for tests and tools; <see cref="Flush"/> succeeds without writing.</summary>
     public static SaveStore InMemory() => new(null);
 
+    /// <summary>
+    /// A store without a file holding <paramref name="content"/>, read as a save file would be; for tools
+    /// and checks that look at many saves without touching the disk.
+    /// </summary>
+    public static SaveStore FromContent(ReadOnlyMemory<byte> content)
+    {
+        var store = new SaveStore(null);
+        using var document = StoreFile.Parse(content, out var problem);
+        if (document is null)
+        {
+            store.LoadStatus = StoreLoadStatus.Unreadable;
+            store.LoadProblem = $"存档文件损坏：{problem}";
+            return store;
+        }
+        foreach (var property in document.RootElement.EnumerateObject())
+            store._values[property.Name] = property.Value.Clone();
+        store.LoadStatus = StoreLoadStatus.Loaded;
+        return store;
+    }
+
     /// <summary>The save file, or null for an in-memory store.</summary>
     public string? FilePath => _file?.FilePath;
 
@@ -240,7 +260,7 @@ public sealed class SaveStore
             Log.Exception(ex);
             _values.Clear();
             LoadStatus = StoreLoadStatus.Unreadable;
-            LoadProblem = $"存档读取失败：{ex.Message}";
+            LoadProblem = "存档读取失败";
         }
     }
 

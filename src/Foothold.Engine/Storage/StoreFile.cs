@@ -257,11 +257,19 @@ internal sealed class StoreFile
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            problem = $"无法读取（{ex.Message}）";
+            Log.Warning($"{path} 读不出来：{ex.Message}");
+            problem = "无法读取（没有权限或文件被占用）";
             return null;
         }
 
-        var span = bytes.AsMemory();
+        return Parse(bytes, out problem);
+    }
+
+    /// <summary>The root object of a store file's content, or null with the reason in words for the player.</summary>
+    public static JsonDocument? Parse(ReadOnlyMemory<byte> content, out string? problem)
+    {
+        problem = null;
+        var span = content;
         if (span.Span.StartsWith("\uFEFF"u8))
             span = span[3..];
         if (span.Span.Trim(" \t\r\n"u8).IsEmpty)
@@ -278,12 +286,51 @@ internal sealed class StoreFile
                 problem = "内容不是预期的格式";
                 return null;
             }
+            // The parser lets broken UTF-8 inside names and texts through; reading them later would throw.
+            if (!IsValidText(document.RootElement))
+            {
+                document.Dispose();
+                problem = "文件里有损坏的文字";
+                return null;
+            }
             return document;
         }
         catch (JsonException ex)
         {
             problem = $"内容不完整或不是有效的数据（第 {(ex.LineNumber ?? 0) + 1} 行附近）";
             return null;
+        }
+    }
+
+    private static bool IsValidText(JsonElement element)
+    {
+        try
+        {
+            switch (element.ValueKind)
+            {
+                case JsonValueKind.String:
+                    _ = element.GetString();
+                    return true;
+                case JsonValueKind.Array:
+                    foreach (var item in element.EnumerateArray())
+                        if (!IsValidText(item))
+                            return false;
+                    return true;
+                case JsonValueKind.Object:
+                    foreach (var property in element.EnumerateObject())
+                    {
+                        _ = property.Name;
+                        if (!IsValidText(property.Value))
+                            return false;
+                    }
+                    return true;
+                default:
+                    return true;
+            }
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
         }
     }
 

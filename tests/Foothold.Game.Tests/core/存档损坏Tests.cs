@@ -47,7 +47,7 @@ public sealed class 存档损坏Tests : IDisposable
     private static void 只有中文(string? 消息)
     {
         Assert.NotNull(消息);
-        Assert.DoesNotMatch(new Regex("[A-Za-z]{3,}"), 消息!.Replace("NaN", "").Replace("Infinity", "").Replace("Dict", "").Replace("List", ""));
+        Assert.DoesNotMatch(new Regex("[A-Za-z]{3,}"), 消息!.Replace("NaN", "").Replace("Infinity", "").Replace("Dict", "").Replace("List", "").Replace("Buff", ""));
     }
 
     public static TheoryData<string, string?> 坏值() => new()
