@@ -137,7 +137,7 @@ public sealed class 加载系统 : Component
     {
         Log.Exception(ex);
         开局结果.启动失败 = true;
-        开局结果.原因 = ex is 配置异常 ? ex.Message : "游戏数据出错，详情见错误日志";
+        开局结果.原因 = ex is 配置异常 || 是游戏自己的话(ex.Message) ? ex.Message : "游戏数据出错，详情见错误日志";
         冻结场景();
         // The menu shows the reason; the next start clears it.
         var 主菜单 = 主菜单部分.主页面.当前主菜单场景名称;
@@ -145,6 +145,19 @@ public sealed class 加载系统 : Component
         {
             Engine.Scenes.LoadScene(主菜单);
         }
+    }
+
+    // The game's own errors speak Chinese; the runtime's speak English and say nothing to the player.
+    private static bool 是游戏自己的话(string 消息)
+    {
+        foreach (var c in 消息)
+        {
+            if (c is >= 'A' and <= 'Z' or >= 'a' and <= 'z')
+            {
+                return false;
+            }
+        }
+        return 消息.Length > 0;
     }
 
     private void 重新开局(string 场景)
