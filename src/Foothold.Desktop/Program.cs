@@ -5,7 +5,7 @@ namespace Foothold.Desktop;
 
 public static class Program
 {
-    public const int ExitUsage = 2, ExitNoFont = 3, ExitNoGraphics = 4, ExitScreenshotFailed = 5;
+    public const int ExitUsage = 2, ExitNoFont = 3, ExitNoGraphics = 4, ExitScreenshotFailed = 5, ExitCrashed = 6;
 
     public static int Main(string[] args)
     {
@@ -18,7 +18,8 @@ public static class Program
             系统部分.游戏入口.安装(host);
             Showcase.ShowcaseScenes.Install(host, art);
         }
-        return Run(args, new HostSetup(art, Install, 系统部分.游戏入口.第一个场景, 系统部分.游戏入口.常用字));
+        return Run(args, new HostSetup(art, Install, 系统部分.游戏入口.第一个场景, 系统部分.游戏入口.常用字,
+            系统部分.游戏入口.版本, 系统部分.游戏入口.显示崩溃));
     }
 
     /// <summary>
@@ -73,12 +74,19 @@ public static class Program
             {
                 return GraphicsFailed(e);
             }
+            catch (Exception e)
+            {
+                // The window could not show the crash page (or crashed on it): the report is all that is left.
+                var report = game.CrashReportFor(e);
+                Console.Error.WriteLine($"游戏出错，只能退出。你的存档没有受影响。错误报告：{report.FilePath ?? "(没能写入文件)"}");
+                return ExitCrashed;
+            }
             if (options.TakesScreenshot && !game.ScreenshotWritten) return ExitScreenshotFailed;
         }
         return 0;
     }
 
-    private static bool IsGraphicsFailure(Exception e) =>
+    internal static bool IsGraphicsFailure(Exception e) =>
         e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException or DllNotFoundException or TypeInitializationException
         || e.Message.Contains("SDL", StringComparison.OrdinalIgnoreCase) || e.Message.Contains("GL", StringComparison.Ordinal);
 

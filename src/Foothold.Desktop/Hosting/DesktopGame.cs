@@ -39,6 +39,14 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private EngineHost _host = null!;
     private RenderTarget2D? _capture;
     private int _framesDrawn;
+    private readonly RecentLog _recentLog = new();
+    private CrashReport? _lastCrash;
+    private Exception? _lastCrashException;
+    private int _framesSinceCrash = -1;
+    // A page that crashes again right after the crash page opened cannot be shown; the host gives up then.
+    private const int FramesToTrustAgain = 120;
+    // Developer switch: FOOTHOLD_DEMO_CRASH=FRAME throws once at that frame, to see the crash page.
+    private readonly int _demoCrashFrame = int.TryParse(Environment.GetEnvironmentVariable("FOOTHOLD_DEMO_CRASH"), out int f) ? f : -1;
 
     public DesktopGame(HostOptions options, HostSetup setup, FontFace face)
     {
@@ -55,6 +63,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             HardwareModeSwitch = false,
             IsFullScreen = options.Fullscreen && !options.TakesScreenshot,
         };
+        Log.AddSink(_recentLog);
         Window.AllowUserResizing = true;
         Window.Title = "落脚";
         IsMouseVisible = true;
@@ -78,7 +87,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _input = new DesktopInput(_host);
 
         WarmGlyphs();
-        _setup.Install(_host);
+        try
+        {
+            _setup.Install(_host);
+        }
+        catch (Exception e) when (!Program.IsGraphicsFailure(e))
+        {
+            Crash(e);
+            return;
+        }
         string? first = _options.Scene ?? _setup.FirstScene;
         if (_options.Scene != null && !_host.Scenes.IsRegistered(_options.Scene))
         {
@@ -120,14 +137,31 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (_input.FullscreenToggleRequested) ToggleFullscreen();
 
         float dt = _options.TakesScreenshot ? ScreenshotStep : (float)gameTime.ElapsedGameTime.TotalSeconds;
-        _host.Step(MathF.Min(dt, 0.25f)); // a long stall (dragging the window) must not leap the game ahead
+        try
+        {
+            _host.Step(MathF.Min(dt, 0.25f)); // a long stall (dragging the window) must not leap the game ahead
+            if (_framesDrawn == _demoCrashFrame) throw new InvalidOperationException("FOOTHOLD_DEMO_CRASH 演示用的错误");
+        }
+        catch (Exception e) when (!Program.IsGraphicsFailure(e))
+        {
+            Crash(e);
+        }
         if (_lifetime.QuitRequested) Exit();
         base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)
     {
-        _host.Render(_frame);
+        if (_framesSinceCrash >= 0 && ++_framesSinceCrash > FramesToTrustAgain) _framesSinceCrash = -1;
+        try
+        {
+            _host.Render(_frame);
+        }
+        catch (Exception e) when (!Program.IsGraphicsFailure(e))
+        {
+            Crash(e);
+            _frame.Clear();
+        }
         _framesDrawn++;
         if (_options.TakesScreenshot && _framesDrawn >= _options.Frames)
         {
@@ -140,6 +174,30 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (_framesDrawn > 1) WarmMoreGlyphs();
         if (_framesDrawn == 1 && _options.TakesScreenshot) Console.WriteLine($"启动到第一帧：{Environment.TickCount64 - StartupClock.ProcessStartMs} 毫秒");
         base.Draw(gameTime);
+    }
+
+    /// <summary>
+    /// An error nobody handled: the report goes into the data folder and the game's crash page replaces
+    /// the scene. A second crash soon after, or a game without a crash page, ends the process.
+    /// </summary>
+    private void Crash(Exception e)
+    {
+        var report = CrashReportFor(e);
+        Console.Error.WriteLine($"游戏出错了：{e.GetType().Name}: {e.Message}。错误报告：{report.FilePath ?? "(没能写入文件)"}");
+        if (_setup.ShowCrash == null || _framesSinceCrash >= 0)
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e);
+        _framesSinceCrash = 0;
+        _setup.ShowCrash(_host, report);
+    }
+
+    /// <summary>The crash report of <paramref name="e"/>, written once however often it is asked for.</summary>
+    public CrashReport CrashReportFor(Exception e)
+    {
+        if (_lastCrash != null && ReferenceEquals(_lastCrashException, e)) return _lastCrash;
+        string dataDir = _host?.Services.DataDirectory ?? DataPaths.Resolve(_options.DataDirectory);
+        _lastCrashException = e;
+        _lastCrash = CrashReport.Write(dataDir, e, _setup.Version, _recentLog);
+        return _lastCrash;
     }
 
     /// <summary>
@@ -195,6 +253,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void UnloadContent()
     {
+        Log.RemoveSink(_recentLog);
         _capture?.Dispose();
         _renderer?.Dispose();
         _textures?.Dispose();
