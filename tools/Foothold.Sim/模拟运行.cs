@@ -32,9 +32,9 @@ internal sealed class 模拟运行
         _host.LoadScene(游戏场景.场景名称);
         // A continue that fell back to a new run reloads the scene once more.
         _host.RunUntil(() => _host.Engine.Scenes.PendingLoad is null && 时间管理器.Instance is not null, 10);
-        if (开局结果.存档无法读取)
+        if (开局结果.消息 is { } 开局消息)
         {
-            output.WriteLine(开局结果.存档无法读取消息);
+            output.WriteLine(开局消息);
         }
         var 时间 = 时间管理器.Instance;
         var 玩家 = _host.Scene.FindFirst<玩家>();
