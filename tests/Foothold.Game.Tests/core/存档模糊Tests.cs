@@ -13,7 +13,7 @@ namespace Foothold.Game.Tests.core;
 public sealed class 存档模糊Tests : IDisposable
 {
     private const int 变异数 = 10_000;
-    private const int 试玩间隔 = 100;
+    private const int 试玩间隔 = 200;
 
     private static readonly Regex 英文单词 = new("[A-Za-z]{3,}");
     private readonly string _目录 = 游戏测试台.新目录();
@@ -29,7 +29,7 @@ public sealed class 存档模糊Tests : IDisposable
     [InlineData(2)]
     public void 上万份损坏的存档_打开不出错_备份不丢_说中文(int 种子)
     {
-        var 原件 = File.ReadAllBytes(存档金标Tests.金标存档("格式1.json"));
+        var 原件 = 少几个路人(File.ReadAllBytes(存档金标Tests.金标存档("格式1.json")));
         var 备份 = File.ReadAllBytes(存档金标Tests.金标存档("格式0.json"));
         var random = new System.Random(种子);
         Directory.CreateDirectory(_目录);
@@ -81,7 +81,8 @@ public sealed class 存档模糊Tests : IDisposable
             File.WriteAllBytes(存档文件, 变异(原件, random));
             File.WriteAllBytes(存档文件 + ".bak", 备份);
 
-            using var bench = 游戏测试台.启动(true, 目录);
+            // The whole street, so that damage to the passers-by's records is played on too.
+            using var bench = 游戏测试台.启动完整游戏(true, 目录);
             Assert.NotNull(管理器.时间管理器.Instance);
             Assert.Equal(游戏场景.场景名称, bench.Host.Scene.Name);
             Assert.False(开局结果.启动失败, 开局结果.原因);
@@ -99,6 +100,19 @@ public sealed class 存档模糊Tests : IDisposable
             }
             Assert.Empty(Directory.GetFiles(目录, "*.tmp"));
         }
+        测试部分.错误日志.instance?.SceneObject.Destroy();
+    }
+
+    // Sixty passers-by's records are sixty of the same kind; three keep every kind of damage within reach
+    // at a fraction of the cost per copy.
+    private static byte[] 少几个路人(byte[] 原件)
+    {
+        var root = JsonNode.Parse(原件)!.AsObject();
+        foreach (var key in root.Select(p => p.Key).Where(k => k.StartsWith("路人") && int.TryParse(k[2..], out var n) && n >= 3).ToList())
+        {
+            root.Remove(key);
+        }
+        return Encoding.UTF8.GetBytes(root.ToJsonString());
     }
 
     private void 清除另存的文件()

@@ -30,7 +30,7 @@ public sealed class 存档金标Tests : IDisposable
         Directory.CreateDirectory(_目录);
         File.Copy(金标存档(文件), Path.Combine(_目录, "save.json"));
 
-        using var bench = 游戏测试台.启动(true, _目录);
+        using var bench = 游戏测试台.启动完整游戏(true, _目录);
 
         Assert.Null(开局结果.消息);
         Assert.Equal(天数, bench.时间.当前天数());
@@ -43,6 +43,7 @@ public sealed class 存档金标Tests : IDisposable
         var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(_目录, "save.json")))!;
         Assert.Equal(存档.当前版本, saved[存档.存档版本键]!.GetValue<int>());
         Assert.True(saved[存档.能否继续键]!.GetValue<bool>());
+        测试部分.错误日志.instance?.SceneObject.Destroy();
     }
 
     /// <summary>
