@@ -17,4 +17,18 @@ xvfb-run -a -s "-screen 0 1280x720x24" \
   dotnet src/Foothold.Desktop/bin/Release/net10.0/Foothold.dll --data-dir out/screenshot-data --screenshot "$shot" --frames 60
 dotnet src/Foothold.Desktop/bin/Release/net10.0/Foothold.dll --verify-screenshot "$shot"
 echo "desktop screenshot shows the main menu ($shot)"
-echo "$((passed + 1)) passed, ${failed} failed"
+
+# The release a player downloads: built self-contained, unpacked alone and started with no .NET on the path.
+bash scripts/publish.sh linux-x64 >/dev/null
+release=out/release-check
+rm -rf "$release" && mkdir -p "$release"
+tar -C "$release" -xzf out/release/Foothold-*-linux-x64.tar.gz
+release_shot="$PWD/out/release-screenshot.png"
+# A dotnet on the path that refuses to run stands in for a machine without .NET.
+mkdir -p "$release/no-dotnet" && printf '#!/bin/sh\nexit 127\n' > "$release/no-dotnet/dotnet" && chmod +x "$release/no-dotnet/dotnet"
+rm -f "$release_shot"
+env -i HOME="$PWD/$release/home" PATH="$PWD/$release/no-dotnet:/usr/bin:/bin" DOTNET_ROOT=/nonexistent ALSOFT_DRIVERS=null xvfb-run -a -s "-screen 0 1280x720x24" \
+  "$release"/Foothold-*-linux-x64/foothold --data-dir "$PWD/$release/data" --screenshot "$release_shot" --frames 60
+dotnet src/Foothold.Desktop/bin/Release/net10.0/Foothold.dll --verify-screenshot "$release_shot"
+echo "the published release starts without .NET and shows the main menu ($release_shot)"
+echo "$((passed + 2)) passed, ${failed} failed"

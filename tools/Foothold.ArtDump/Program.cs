@@ -7,10 +7,11 @@ using Foothold.Art.Encoding;
 //   --wav DIR     every clip as DIR/{path}.wav
 //   --png DIR     every image as DIR/{path}.png
 //   --sheet FILE  one contact sheet of every image
+//   --icons DIR   the game's icon as DIR/foothold-{size}.png and DIR/foothold.ico
 //   --time        how long generating everything takes
 if (args.Length == 0)
 {
-    Console.WriteLine("用法: --wav 目录 | --png 目录 | --sheet 文件 | --time");
+    Console.WriteLine("用法: --wav 目录 | --png 目录 | --sheet 文件 | --icons 目录 | --time");
     return 1;
 }
 
@@ -41,12 +42,29 @@ for (int i = 0; i < args.Length; i++)
         case "--sheet" when i + 1 < args.Length:
             Sheet(args[++i]);
             break;
+        case "--icons" when i + 1 < args.Length:
+            Icons(args[++i]);
+            break;
         default:
             Console.Error.WriteLine($"无法识别的参数: {args[i]}");
             return 1;
     }
 }
 return 0;
+
+void Icons(string dir)
+{
+    Directory.CreateDirectory(dir);
+    var images = new List<PixelImage>();
+    foreach (int size in Foothold.Art.Brand.GameIconPainter.StandardSizes)
+    {
+        var image = Foothold.Art.Brand.GameIconPainter.Paint(size);
+        PngEncoder.Save(image, Path.Combine(dir, $"foothold-{size}.png"));
+        images.Add(image);
+    }
+    File.WriteAllBytes(Path.Combine(dir, "foothold.ico"), IcoEncoder.Encode(images));
+    Console.WriteLine($"图标已写入 {dir}");
+}
 
 void Time()
 {

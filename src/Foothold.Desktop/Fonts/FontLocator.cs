@@ -5,12 +5,16 @@ namespace Foothold.Desktop.Fonts;
 
 /// <summary>
 /// Finds a font that can draw Chinese: the FOOTHOLD_FONT setting, then fontconfig's choice for
-/// simplified Chinese, then well-known system fonts. A file only counts when it really maps 落.
+/// simplified Chinese, then well-known system fonts, and last the font a release carries beside the game for
+/// machines that have none. A file only counts when it really maps 落.
 /// </summary>
 public sealed class FontLocator
 {
     public const string SettingName = "FOOTHOLD_FONT";
     public const int ProbeCodePoint = 0x843D; // 落
+
+    /// <summary>The folder beside the game where a release puts its own Chinese font.</summary>
+    public const string BundledFontFolder = "fonts";
 
     public static readonly IReadOnlyList<FontCandidate> KnownFonts =
     [
@@ -21,6 +25,7 @@ public sealed class FontLocator
         new(@"C:\Windows\Fonts\simhei.ttf", 0, "系统字体"),
         new("/System/Library/Fonts/PingFang.ttc", 0, "系统字体"),
         new("/System/Library/Fonts/STHeiti Medium.ttc", 0, "系统字体"),
+        new(Path.Combine(AppContext.BaseDirectory, BundledFontFolder, "NotoSansCJK-Regular.ttc"), 2, "随游戏附带的字体"),
     ];
 
     private readonly Func<string, string?> _environment;

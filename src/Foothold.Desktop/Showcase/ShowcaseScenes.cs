@@ -164,9 +164,9 @@ public static class ShowcaseScenes
         return sprite;
     }
 
-    /// <summary>A tileable layer repeated along the street; <paramref name="bottom"/> null puts its top on the ground line.</summary>
     private static Color _standingTint = Color.White;
 
+    /// <summary>A tileable layer repeated along the street; <paramref name="bottom"/> null puts its top on the ground line.</summary>
     private static void Tile(Scene scene, IArtSource art, string texture, float? bottom, int order, float length, Color? tint = null)
     {
         var size = Size(art, texture);

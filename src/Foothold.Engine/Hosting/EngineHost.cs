@@ -81,13 +81,14 @@ public sealed class EngineHost
     /// <summary>Background colour behind the world.</summary>
     public Core.Color ClearColor { get; set; } = new(40, 44, 60);
 
-    /// <summary>Runs one frame of <paramref name="deltaSeconds"/> real time.</summary>
+    // Frames of several hosts may interleave (tests): the running one owns the current-host and tween statics.
     private void MakeCurrent()
     {
         t_current = this;
         TweenManager.Default = Tweens;
     }
 
+    /// <summary>Runs one frame of <paramref name="deltaSeconds"/> real time.</summary>
     public void Step(float deltaSeconds)
     {
         MakeCurrent();

@@ -22,7 +22,7 @@ internal static class SaveJson
         Indented = true,
     };
 
-    /// <summary>A readable name for a value type in messages, for example "Dictionary<等级类型, List<技能信息>>".</summary>
+    /// <summary>A readable name for a value type in messages, for example "Dictionary&lt;等级类型, List&lt;技能信息&gt;&gt;".</summary>
     public static string TypeName(Type type)
     {
         if (!type.IsGenericType)

@@ -5,7 +5,7 @@ namespace Foothold.Engine.Tweens;
 
 /// <summary>
 /// Tweens of a widget's scale, position, size and opacity, keyed by the widget so that
-/// <see cref="TweenManager.KillTweensOf"/> stops them. They run on <paramref name="manager"/>,
+/// <see cref="TweenManager.KillTweensOf"/> stops them. They run on the manager passed in,
 /// or on <see cref="TweenManager.Default"/> when none is given.
 /// </summary>
 public static class UiTweenExtensions

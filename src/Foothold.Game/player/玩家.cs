@@ -292,6 +292,13 @@ public sealed class 玩家 : Component
         }
     }
 
+    public void 打开人物信息ui组件() => Ui组件管理器.Instance?.显示(Ui组件类型.人物信息ui组件, this);
+
+    /// <summary>The skills page: the HUD's button and K.</summary>
+    public void 打开技能信息ui组件() => Ui组件管理器.Instance?.显示(Ui组件类型.技能信息ui组件, this);
+
+    public void 打开地图ui组件() => Ui组件管理器.Instance?.显示(Ui组件类型.地图ui组件, this);
+
     public void 打开玩家死亡ui组件()
     {
         Ui组件管理器.Instance?.显示(Ui组件类型.玩家死亡ui组件, this);
@@ -309,6 +316,12 @@ public sealed class 玩家 : Component
     public void 修改货币数量() => 货币系统.修改货币数量(数值);
 
     public void 添加废品() => 废品系统.添加废品((int)数值);
+
+    public void 获取词条()
+    {
+        if (词条管理器.Instance?.获取词条(词条名称) is { } 词条) 技能系统.添加词条效果(词条);
+        else Foothold.Engine.Logging.Log.Warning($"没有名为“{词条名称}”的词条");
+    }
 
     public void 更新垃圾箱() => 垃圾箱管理器.Instance!.每日刷新(额外属性值(额外属性类型.垃圾箱更新概率));
 

@@ -175,7 +175,7 @@ public class 垃圾箱Tests
     public void 新游戏垃圾箱全满_按街道顺序编号()
     {
         using var bench = new 垃圾测试台();
-        Assert.Equal(额外组件.垃圾布置.垃圾箱X.Length, bench.垃圾箱List.Count);
+        Assert.Equal(管理器.街道布置表.当前.获取(额外组件.垃圾布置.类别).Count, bench.垃圾箱List.Count);
         for (int i = 0; i < bench.垃圾箱List.Count; i++)
         {
             Assert.Equal(i, bench.垃圾箱List[i].索引);

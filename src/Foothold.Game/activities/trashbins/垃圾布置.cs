@@ -13,9 +13,8 @@ namespace 额外组件;
 /// </summary>
 public static class 垃圾布置
 {
-    /// <summary>Where the bins stand, left to right; their order gives their save keys.</summary>
-    public static readonly float[] 垃圾箱X =
-        [-340f, -282f, -221f, -163f, -101f, -44f, 4f, 57f, 118f, 176f, 239f, 301f, 366f, 431f];
+    /// <summary>The layout table's kind for bins; their order in the table gives their save keys.</summary>
+    public const string 类别 = "垃圾箱";
 
     public static readonly Vector2 垃圾箱大小 = new(1.4f, 1.7f);
 
@@ -23,9 +22,9 @@ public static class 垃圾布置
     {
         var 垃圾箱层 = scene.Create("垃圾箱层");
         var 管理 = 垃圾箱管理器.Instance;
-        for (int i = 0; i < 垃圾箱X.Length; i++)
+        foreach (var 物件 in 街道布置表.当前.获取(类别))
         {
-            var bin = 创建垃圾箱(scene, 垃圾箱层, "垃圾箱" + i, new Vector3(垃圾箱X[i], 0f, 0f));
+            var bin = 创建垃圾箱(scene, 垃圾箱层, 物件.名称, new Vector3(物件.X, 0f, 0f));
             管理?.垃圾箱List.Add(bin);
         }
         if (垃圾管理器.Instance is { } 垃圾)

@@ -67,6 +67,7 @@ public static class 游戏场景外观
         var 界面物体 = 界面构建.绑定(scene, "游戏场景界面", ui);
         UI组件.游戏界面.布置(scene);
         界面物体.AddComponent<返回主菜单按键>();
+        界面物体.AddComponent<页面快捷键>();
     }
 
     // Copies of one layer side by side from one end of the street to the other, half a view beyond each.

@@ -42,7 +42,7 @@ public static class 主菜单场景
         退出.OnClick.Add(() => scene.Engine.Services.Lifetime.Quit());
         var 存档提示 = 界面构建.文字(root, "存档提示", 存档问题(), 26, 160, 950, 660, 110, new Color(255, 170, 140));
         存档提示.Wrap = true;
-        界面构建.文字(root, "版本", "画面与声音均由程序生成  ·  v0.1", 24, 1440, 1030, 460, 40, 界面构建.次要文字色, HorizontalAlignment.Right);
+        界面构建.文字(root, "版本", "画面与声音均由程序生成  ·  v" + 系统部分.游戏版本.当前, 24, 1440, 1030, 460, 40, 界面构建.次要文字色, HorizontalAlignment.Right);
         界面构建.绑定(scene, "主菜单界面", root);
 
         var 提示界面 = 建立新游戏提示(out var 确定, out var 返回);
