@@ -45,6 +45,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private int _framesSinceCrash = -1;
     // A page that crashes again right after the crash page opened cannot be shown; the host gives up then.
     private const int FramesToTrustAgain = 120;
+    private const int FrameCap = 60;
+    private readonly FrameTimer? _timer;
     // Developer switch: FOOTHOLD_DEMO_CRASH=FRAME throws once at that frame, to see the crash page.
     private readonly int _demoCrashFrame = int.TryParse(Environment.GetEnvironmentVariable("FOOTHOLD_DEMO_CRASH"), out int f) ? f : -1;
 
@@ -58,7 +60,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             PreferredBackBufferWidth = DefaultWidth,
             PreferredBackBufferHeight = DefaultHeight,
             // Screenshots run as fast as they can; a player gets vsync.
-            SynchronizeWithVerticalRetrace = !options.TakesScreenshot,
+            SynchronizeWithVerticalRetrace = !options.TakesScreenshot && options.TimedFrames == 0,
             PreferMultiSampling = false,
             HardwareModeSwitch = false,
             IsFullScreen = options.Fullscreen && !options.TakesScreenshot,
@@ -67,7 +69,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
         Window.Title = "落脚";
         IsMouseVisible = true;
-        IsFixedTimeStep = false;
+        // A player's frames are capped at 60 a second: MonoGame sleeps between them, so an idle street costs
+        // a fraction of a core even where vsync does not hold (software GL). Screenshots and timing run free.
+        IsFixedTimeStep = !options.TakesScreenshot && options.TimedFrames == 0;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / FrameCap);
+        if (options.TimedFrames > 0) _timer = new FrameTimer(options.TimedFrames);
     }
 
     /// <summary>True once --screenshot wrote its file.</summary>
@@ -137,6 +143,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (_input.FullscreenToggleRequested) ToggleFullscreen();
 
         float dt = _options.TakesScreenshot ? ScreenshotStep : (float)gameTime.ElapsedGameTime.TotalSeconds;
+        _timer?.BeginFrame();
+        _timer?.Begin();
         try
         {
             _host.Step(MathF.Min(dt, 0.25f)); // a long stall (dragging the window) must not leap the game ahead
@@ -146,6 +154,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             Crash(e);
         }
+        _timer?.End(FrameTimer.Phase.Update);
         if (_lifetime.QuitRequested) Exit();
         base.Update(gameTime);
     }
@@ -153,6 +162,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         if (_framesSinceCrash >= 0 && ++_framesSinceCrash > FramesToTrustAgain) _framesSinceCrash = -1;
+        _timer?.Begin();
         try
         {
             _host.Render(_frame);
@@ -169,11 +179,33 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Exit();
             return;
         }
+        _timer?.End(FrameTimer.Phase.DrawList);
         var (width, height) = TargetSize();
+        _timer?.Begin();
         _renderer.Draw(_frame, width, height);
+        _timer?.End(FrameTimer.Phase.Draw);
         if (_framesDrawn > 1) WarmMoreGlyphs();
         if (_framesDrawn == 1 && _options.TakesScreenshot) Console.WriteLine($"启动到第一帧：{Environment.TickCount64 - StartupClock.ProcessStartMs} 毫秒");
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        if (_timer == null)
+        {
+            base.EndDraw();
+            return;
+        }
+        int drawCalls = (int)GraphicsDevice.Metrics.DrawCount;
+        _timer.Begin();
+        base.EndDraw();
+        _timer.End(FrameTimer.Phase.Present);
+        _timer.EndFrame(drawCalls);
+        if (_timer.Done)
+        {
+            Console.WriteLine(_timer.Summary());
+            Exit();
+        }
     }
 
     /// <summary>

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Foothold.Desktop.Hosting;
 
 /// <summary>The command line of the game.</summary>
-public sealed record HostOptions(string? ScreenshotPath, int Frames, string? DataDirectory, bool Fullscreen, string? Scene = null)
+public sealed record HostOptions(string? ScreenshotPath, int Frames, string? DataDirectory, bool Fullscreen, string? Scene = null, int TimedFrames = 0)
 {
     public const int DefaultScreenshotFrames = 5;
 
@@ -14,6 +14,7 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
         "  --data-dir 目录     存档与设置的存放目录\n" +
         "  --windowed          窗口模式启动（默认）\n" +
         "  --fullscreen        全屏启动\n" +
+        "  --frame-timing 帧数 逐帧计时（更新、绘制列表、绘制、呈现、分配、绘制调用），这么多帧后打印统计并退出\n" +
         "  --scene 场景名      从指定场景开始（开发用：图集、街景样张白天、街景样张下午、街景样张晚上）\n";
 
     public bool TakesScreenshot => ScreenshotPath != null;
@@ -23,6 +24,7 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
     {
         string? screenshot = null, dataDir = null, scene = null;
         int? frames = null;
+        int timed = 0;
         bool fullscreen = false;
         error = null;
         for (int i = 0; i < args.Count; i++)
@@ -48,6 +50,14 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
                 case "--scene":
                     if (!TryValue(args, ref i, out scene, out error)) return null;
                     break;
+                case "--frame-timing":
+                    if (!TryValue(args, ref i, out string? count, out error)) return null;
+                    if (!int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out timed) || timed < 1)
+                    {
+                        error = $"--frame-timing 需要一个正整数，而不是“{count}”";
+                        return null;
+                    }
+                    break;
                 case "--windowed": fullscreen = false; break;
                 case "--fullscreen": fullscreen = true; break;
                 default:
@@ -60,7 +70,7 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
             error = "--frames 只能与 --screenshot 一起使用";
             return null;
         }
-        return new HostOptions(screenshot, frames ?? DefaultScreenshotFrames, dataDir, fullscreen, scene);
+        return new HostOptions(screenshot, frames ?? DefaultScreenshotFrames, dataDir, fullscreen, scene, timed);
     }
 
     private static bool TryValue(IReadOnlyList<string> args, ref int i, out string? value, out string? error)
