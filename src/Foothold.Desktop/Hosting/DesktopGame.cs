@@ -46,6 +46,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     // A page that crashes again right after the crash page opened cannot be shown; the host gives up then.
     private const int FramesToTrustAgain = 120;
     private const int FrameCap = 60;
+    private const double TextureWarmupMsPerFrame = 3.0;
+    private bool _texturesToWarm = true;
     private readonly FrameTimer? _timer;
     // Developer switch: FOOTHOLD_DEMO_CRASH=FRAME throws once at that frame, to see the crash page.
     private readonly int _demoCrashFrame = int.TryParse(Environment.GetEnvironmentVariable("FOOTHOLD_DEMO_CRASH"), out int f) ? f : -1;
@@ -185,6 +187,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _renderer.Draw(_frame, width, height);
         _timer?.End(FrameTimer.Phase.Draw);
         if (_framesDrawn > 1) WarmMoreGlyphs();
+        if (_framesDrawn > 1 && _texturesToWarm && !(_texturesToWarm = _textures.WarmSome(TextureWarmupMsPerFrame)))
+            if (_timer != null) Console.WriteLine($"贴图已全部上传（第{_framesDrawn}帧）");
         if (_framesDrawn == 1 && _options.TakesScreenshot) Console.WriteLine($"启动到第一帧：{Environment.TickCount64 - StartupClock.ProcessStartMs} 毫秒");
         base.Draw(gameTime);
     }
