@@ -39,7 +39,9 @@ public static class Program
         Foothold.Engine.Logging.Log.AddSink(new Foothold.Engine.Logging.TextWriterLogSink(Console.Error, includeInfo: false));
 
         var locator = FontLocator.ForThisMachine();
-        var face = locator.Find();
+        string fontMemo = Path.Combine(Foothold.Engine.Storage.DataPaths.Resolve(options.DataDirectory), FontMemoFile);
+        var face = locator.Find(ReadFontMemo(fontMemo));
+        if (face != null) WriteFontMemo(fontMemo, face);
         if (face == null)
         {
             Console.Error.WriteLine("找不到可以显示中文的字体。请安装 fonts-noto-cjk 或 fonts-wqy-microhei，");
@@ -84,6 +86,38 @@ public static class Program
             if (options.TakesScreenshot && !game.ScreenshotWritten) return ExitScreenshotFailed;
         }
         return 0;
+    }
+
+    private const string FontMemoFile = "font.txt";
+
+    // The font found last time, as "path:face"; a missing or stale memo just means a full search.
+    private static FontCandidate? ReadFontMemo(string file)
+    {
+        try
+        {
+            return File.Exists(file) && FontLocator.TryParseSetting(File.ReadAllText(file).Trim(), out var path, out int faceIndex)
+                ? new FontCandidate(path, faceIndex, "上次找到的字体")
+                : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static void WriteFontMemo(string file, FontFace face)
+    {
+        string memo = $"{face.Path}:{face.FaceIndex}";
+        try
+        {
+            if (File.Exists(file) && File.ReadAllText(file).Trim() == memo) return;
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, memo);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Only the next start's speed depends on it.
+        }
     }
 
     internal static bool IsGraphicsFailure(Exception e) =>
