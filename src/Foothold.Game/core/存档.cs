@@ -27,6 +27,9 @@ public sealed class 存档
     // Once the game has written the file, what was found at open no longer describes it.
     private bool _是否已写盘;
 
+    // Whether the file on disk holds a run that can be continued; what a failed write falls back to.
+    private bool _盘上能继续;
+
     private 存档(SaveStore 存储, PreferencesStore 偏好)
     {
         this.存储 = 存储;
@@ -82,6 +85,7 @@ public sealed class 存档
     {
         var 存档 = 使用(SaveStore.Open(目录), PreferencesStore.Open(目录));
         存档.检查并回退();
+        存档._盘上能继续 = 存档.能否保存 > 0;
         return 存档;
     }
 
@@ -98,9 +102,11 @@ public sealed class 存档
     {
         if (!存储.RejectLoaded(原因))
         {
+            _盘上能继续 = false;
             return false;
         }
         检查并回退();
+        _盘上能继续 = 能否保存 > 0;
         return 存储.RawValues.Count > 0;
     }
 
@@ -126,6 +132,8 @@ public sealed class 存档
         存储.Set(能否继续键, true);
         if (!写盘())
         {
+            // Nothing new reached the disk, so the run is as resumable as the file that is still there.
+            存储.Set(能否继续键, _盘上能继续);
             return false;
         }
         偏好.SetInt(能否保存键, 1);
@@ -182,6 +190,7 @@ public sealed class 存档
             return 原因 ?? "备份文件读不出来";
         }
         _是否已写盘 = true;
+        _盘上能继续 = 能否保存 > 0;
         偏好.SetInt(能否保存键, 1);
         偏好.Save();
         return null;
@@ -242,6 +251,10 @@ public sealed class 存档
         存储.Set(存档版本键, 当前版本);
         var written = 存储.Flush();
         _是否已写盘 |= written;
+        if (written)
+        {
+            _盘上能继续 = 存储.Get(能否继续键, false);
+        }
         return written;
     }
 

@@ -168,6 +168,19 @@ public sealed class 存档损坏Tests : IDisposable
         Assert.Equal(之前, File.ReadAllBytes(存档文件));
         Assert.Equal(3, 文件天数(存档文件));
         Assert.Contains(log.Entries, e => e.Message.Contains("保存失败"));
+        Assert.Equal(1, bench.存档.能否保存); // the day-3 file on disk can still be continued
+    }
+
+    [Fact]
+    public void 新游戏的第一次保存就写不进去_不算可以继续()
+    {
+        Directory.CreateDirectory(_目录);
+        Directory.CreateDirectory(存档文件 + ".tmp");
+        using var bench = 游戏测试台.启动(false, _目录);
+        Assert.False(存储系统.Instance!.上次保存成功);
+        Assert.Equal(-1, bench.存档.能否保存);
+        Assert.False(File.Exists(存档文件));
+        Assert.Equal(-1, 存档.打开(_目录).能否保存);
     }
 
     [Theory]
