@@ -208,6 +208,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (_timer.Done)
         {
             Console.WriteLine(_timer.Summary());
+            if (_options.RecordFramePath != null) RecordedFrame.Write(_options.RecordFramePath, _frame);
             Exit();
         }
     }

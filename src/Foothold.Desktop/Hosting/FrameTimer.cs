@@ -70,6 +70,7 @@ public sealed class FrameTimer
         sb.AppendLine(Row("整帧", total, skip, "毫秒"));
         sb.AppendLine(Row("分配", Array.ConvertAll(_allocated, v => (double)v), skip, "字节"));
         sb.AppendLine(Row("绘制调用", Array.ConvertAll(_drawCalls, v => (double)v), skip, "次"));
+        sb.AppendLine($"峰值内存：{Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB");
         return sb.ToString();
     }
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Foothold.Desktop.Hosting;
 
 /// <summary>The command line of the game.</summary>
-public sealed record HostOptions(string? ScreenshotPath, int Frames, string? DataDirectory, bool Fullscreen, string? Scene = null, int TimedFrames = 0)
+public sealed record HostOptions(string? ScreenshotPath, int Frames, string? DataDirectory, bool Fullscreen, string? Scene = null, int TimedFrames = 0, string? RecordFramePath = null)
 {
     public const int DefaultScreenshotFrames = 5;
 
@@ -15,6 +15,7 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
         "  --windowed          窗口模式启动（默认）\n" +
         "  --fullscreen        全屏启动\n" +
         "  --frame-timing 帧数 逐帧计时（更新、绘制列表、绘制、呈现、分配、绘制调用），这么多帧后打印统计并退出\n" +
+        "  --record-frame 文件 与 --frame-timing 一起用：把最后一帧的绘制列表存成 JSON，供 bench/ 的裸 MonoGame 程序重放\n" +
         "  --scene 场景名      从指定场景开始（开发用：图集、街景样张白天、街景样张下午、街景样张晚上）\n";
 
     public bool TakesScreenshot => ScreenshotPath != null;
@@ -25,6 +26,7 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
         string? screenshot = null, dataDir = null, scene = null;
         int? frames = null;
         int timed = 0;
+        string? record = null;
         bool fullscreen = false;
         error = null;
         for (int i = 0; i < args.Count; i++)
@@ -58,6 +60,9 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
                         return null;
                     }
                     break;
+                case "--record-frame":
+                    if (!TryValue(args, ref i, out record, out error)) return null;
+                    break;
                 case "--windowed": fullscreen = false; break;
                 case "--fullscreen": fullscreen = true; break;
                 default:
@@ -70,7 +75,12 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
             error = "--frames 只能与 --screenshot 一起使用";
             return null;
         }
-        return new HostOptions(screenshot, frames ?? DefaultScreenshotFrames, dataDir, fullscreen, scene, timed);
+        if (record != null && timed == 0)
+        {
+            error = "--record-frame 只能与 --frame-timing 一起使用";
+            return null;
+        }
+        return new HostOptions(screenshot, frames ?? DefaultScreenshotFrames, dataDir, fullscreen, scene, timed, record);
     }
 
     private static bool TryValue(IReadOnlyList<string> args, ref int i, out string? value, out string? error)
