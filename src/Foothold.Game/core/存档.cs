@@ -16,6 +16,9 @@ public sealed class 存档
     /// <summary>Save key: the file's format, raised whenever a later game would read the file differently.</summary>
     public const string 存档版本键 = "存档版本";
 
+    /// <summary>Save key: the release of the game that wrote the file, for reports of damaged saves.</summary>
+    public const string 写入游戏版本键 = "游戏版本";
+
     /// <summary>The format this game writes. Files without the key were written before the format was numbered.</summary>
     public const int 当前版本 = 1;
 
@@ -249,6 +252,7 @@ public sealed class 存档
     public bool 写盘()
     {
         存储.Set(存档版本键, 当前版本);
+        存储.Set(写入游戏版本键, 游戏版本.当前);
         var written = 存储.Flush();
         _是否已写盘 |= written;
         if (written)

@@ -19,7 +19,7 @@ public static class 游戏入口
     }
 
     /// <summary>The version the menu shows and crash reports carry.</summary>
-    public const string 版本 = "0.1";
+    public static string 版本 => 游戏版本.当前;
 
     /// <summary>The host's answer to an error nobody handled: the crash page with the report.</summary>
     public static void 显示崩溃(EngineHost host, Foothold.Engine.Storage.CrashReport report) => UI组件.页面.崩溃.崩溃页面.显示(host, report);
