@@ -15,8 +15,10 @@ public static class 存档检查
     public const double 数值上限 = 1e9;
     private const int 最大层数 = 16;
 
-    // Fields whose names end in a count word count something; a count below zero is never written by the game.
-    private static readonly string[] 计数字样 = ["数量", "次数", "天数", "点数", "等级", "经验", "技能点"];
+    // Fields whose names end in a count word count something the game only ever adds to or spends down to
+    // zero; a count below zero is never written by the game. Levels and experience are left out: effects
+    // may shift them either way.
+    private static readonly string[] 计数字样 = ["数量", "次数", "天数", "点数"];
 
     /// <summary>What is wrong, in words for the player, or null when the save can be tried.</summary>
     public static string? 检查(SaveStore 存储)
