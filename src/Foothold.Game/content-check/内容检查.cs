@@ -207,15 +207,20 @@ public static class 内容检查
         }
         foreach (var 列 in 表.整数列)
         {
-            if (列 >= cells.Length || !int.TryParse(cells[列], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))
+            if (列 >= cells.Length || !int.TryParse(cells[列], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var 整数))
             {
                 问题(列, 列 >= cells.Length ? "缺少这一列" : $"“{cells[列]}”不是整数");
+            }
+            else if (整数 < 0)
+            {
+                // Every whole-number column is a price or a duration.
+                问题(列, $"“{cells[列]}”不能是负数");
             }
         }
         foreach (var 列 in 表.小数列)
         {
             if (列 < cells.Length && cells[列].Length > 0
-                && !float.TryParse(cells[列], NumberStyles.Float, CultureInfo.InvariantCulture, out _))
+                && (!float.TryParse(cells[列], NumberStyles.Float, CultureInfo.InvariantCulture, out var 小数) || !float.IsFinite(小数)))
             {
                 问题(列, $"“{cells[列]}”不是数字");
             }

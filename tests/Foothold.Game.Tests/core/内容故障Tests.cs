@@ -87,6 +87,19 @@ public sealed class 内容故障Tests : IDisposable
         Assert.True(管理器.物品管理器.Instance!.是否存在物品("果酱面包"));
     }
 
+    [Theory]
+    [InlineData("物品/道具配置表.tsv", "旧报纸\t-5", "不能是负数")]
+    [InlineData("物品/消耗品配置表.tsv", "馒头二\t主食\t3\tNaN\t0\t0", "不是数字")]
+    [InlineData("Buff/短暂Buff配置表.tsv", "测试buff\t-3\t额外属性倍率|速度|0.1", "不能是负数")]
+    public void 表里的负数和非数_内容检查报出文件和行(string 相对路径, string 坏行, string 原因)
+    {
+        var lines = File.ReadAllLines(文件(相对路径)).ToList();
+        lines.Insert(1, 坏行);
+        File.WriteAllLines(文件(相对路径), lines);
+        var report = 内容检查.检查(_内容);
+        Assert.Contains(report.问题List, p => p.文件 == "content/" + 相对路径 && p.行 == 2 && p.说明.Contains(原因));
+    }
+
     [Fact]
     public void 没有角色配置时_回到主菜单并说明原因()
     {
