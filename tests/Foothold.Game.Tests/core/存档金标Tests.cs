@@ -19,8 +19,9 @@ public sealed class 存档金标Tests : IDisposable
         if (Directory.Exists(_目录)) Directory.Delete(_目录, true);
     }
 
-    internal static string 金标存档(string 名称, [CallerFilePath] string file = "") =>
-        Path.Combine(Path.GetDirectoryName(file)!, "fixtures", "存档", 名称);
+    internal static string 金标存档(string 名称) => Path.Combine(本目录(), "fixtures", "存档", 名称);
+
+    private static string 本目录([CallerFilePath] string file = "") => Path.GetDirectoryName(file)!;
 
     [Theory]
     [InlineData("格式0.json", 1, 25f, 100f, 2)]

@@ -139,6 +139,25 @@ public sealed class 主菜单测试 : IDisposable
         Assert.Contains("存档损坏", 提示);
         Assert.Contains("货币系统", 提示);
         Assert.False(按钮("继续游戏Btn").IsInteractableInHierarchy);
+        Assert.DoesNotContain("恢复存档", 提示);
+    }
+
+    [Fact]
+    public void 存档和备份都坏了但留有早上的存档_主菜单指向恢复存档()
+    {
+        Directory.CreateDirectory(Path.Combine(_目录, 存档.备份目录名));
+        File.Copy(Foothold.Game.Tests.core.存档金标Tests.金标存档("格式1.json"), Path.Combine(_目录, 存档.备份目录名, "第3天.json"));
+        File.WriteAllText(Path.Combine(_目录, "save.json"), "{\"天数\": ");
+        打开主菜单();
+        Assert.Contains("恢复存档", _host!.Ui.Find<UiLabel>("存档提示")!.Text);
+        Assert.False(按钮("继续游戏Btn").IsInteractableInHierarchy);
+
+        按钮("恢复存档Btn").Click();
+        _host.RunFrames(1);
+        Assert.True(按钮("备份1Btn").Click());
+        _host.RunFrames(3);
+        Assert.Equal(游戏场景.场景名称, _host.Scene.Name);
+        Assert.Equal(3, 管理器.时间管理器.Instance!.当前天数());
     }
 
     [Fact]

@@ -72,14 +72,17 @@ public static class 主菜单场景
     /// <summary>What the player should know about the save file: nothing when it is simply absent or sound.</summary>
     private static string 存档问题()
     {
-        if (!存档.是否已打开) return "";
-        var store = 存档.当前.存储;
-        return store.LoadStatus switch
+        if (!系统部分.存档.是否已打开) return "";
+        var 存档 = 系统部分.存档.当前;
+        // What was found at open stops being news once the game has written the file again; a start that
+        // failed brought the player here, so its reason is told here.
+        var 问题 = 存档.打开时的问题 ?? (开局结果.启动失败 ? 开局结果.消息 : null) ?? "";
+        if (存档.存储.LoadStatus == Foothold.Engine.Storage.StoreLoadStatus.Unreadable && 存档.打开时的问题 is not null
+            && 存档.备份列表().Count > 0)
         {
-            Foothold.Engine.Storage.StoreLoadStatus.Unreadable => store.LoadProblem ?? "存档文件无法读取",
-            Foothold.Engine.Storage.StoreLoadStatus.RestoredFromBackup => store.LoadProblem ?? "存档损坏，已从备份恢复",
-            _ => 开局结果.消息 ?? "",
-        };
+            问题 += "。可以用“恢复存档”接着最近几天早上的存档玩";
+        }
+        return 问题;
     }
 
     private readonly record struct 恢复控件(UiButton[] 备份, UiLabel 空, UiLabel 错误, UiButton 返回)
