@@ -143,6 +143,28 @@ public sealed class 主菜单测试 : IDisposable
     }
 
     [Fact]
+    public void 继续一个用不了的存档_从备份接着玩_街上用中文告诉玩家()
+    {
+        Directory.CreateDirectory(_目录);
+        File.Copy(Foothold.Game.Tests.core.存档金标Tests.金标存档("格式1.json"), Path.Combine(_目录, "save.json.bak"));
+        var json = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(_目录, "save.json.bak")))!.AsObject();
+        json["天数"] = 9;
+        json.Remove("等级系统");
+        File.WriteAllText(Path.Combine(_目录, "save.json"), json.ToJsonString());
+        var host = 打开主菜单();
+
+        Assert.True(按钮("继续游戏Btn").Click());
+        host.RunFrames(3);
+
+        Assert.Equal(游戏场景.场景名称, host.Scene.Name);
+        Assert.Equal(3, 管理器.时间管理器.Instance!.当前天数());
+        var 核心消息 = host.Ui.Find<UiLabel>("核心消息")!.Text;
+        Assert.Contains("已从备份恢复", 核心消息);
+        Assert.Contains("等级系统", 核心消息);
+        Assert.Single(Directory.GetFiles(_目录, "save.json.broken-*"));
+    }
+
+    [Fact]
     public void 存档和备份都坏了但留有早上的存档_主菜单指向恢复存档()
     {
         Directory.CreateDirectory(Path.Combine(_目录, 存档.备份目录名));
