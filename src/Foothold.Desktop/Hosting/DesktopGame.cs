@@ -94,7 +94,6 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _host = new EngineHost(services, new FontStashTextMeasurer(_fonts));
         _input = new DesktopInput(_host);
 
-        WarmGlyphs();
         try
         {
             _setup.Install(_host);
@@ -113,7 +112,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (!string.IsNullOrEmpty(first)) _host.LoadScene(first);
     }
 
-    // The first screen's characters are rasterised before it shows; the common set follows a slice per
+    // The frequent characters are rasterised right after the first frame and the common set a slice per
     // frame, so start-up stays short and later pages do not stutter on their first text.
     private const int WarmCharactersPerFrame = 48;
     private int _warmedUpTo;
@@ -186,7 +185,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _timer?.Begin();
         _renderer.Draw(_frame, width, height);
         _timer?.End(FrameTimer.Phase.Draw);
-        if (_framesDrawn > 1) WarmMoreGlyphs();
+        // The first screen rasterises its own characters as it draws; the frequent ones follow right after
+        // it is up, the rest of the common set a slice per frame.
+        if (_framesDrawn == 1) WarmGlyphs();
+        else if (_framesDrawn > 1) WarmMoreGlyphs();
         if (_framesDrawn > 1 && _texturesToWarm && !(_texturesToWarm = _textures.WarmSome(TextureWarmupMsPerFrame)))
             if (_timer != null) Console.WriteLine($"贴图已全部上传（第{_framesDrawn}帧）");
         if (_framesDrawn == 1 && _options.TakesScreenshot) Console.WriteLine($"启动到第一帧：{Environment.TickCount64 - StartupClock.ProcessStartMs} 毫秒");
