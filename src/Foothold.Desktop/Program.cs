@@ -1,15 +1,17 @@
 using Foothold.Desktop.Fonts;
+using Foothold.Desktop.Audio;
 using Foothold.Desktop.Hosting;
 
 namespace Foothold.Desktop;
 
 public static class Program
 {
-    public const int ExitUsage = 2, ExitNoFont = 3, ExitNoGraphics = 4, ExitScreenshotFailed = 5, ExitCrashed = 6;
+    public const int ExitUsage = 2, ExitNoFont = 3, ExitNoGraphics = 4, ExitScreenshotFailed = 5, ExitNoDisplay = 6, ExitCrashed = 7;
 
     public static int Main(string[] args)
     {
         if (args.Length == 2 && args[0] == "--verify-screenshot") return ScreenshotCheck.Run(args[1]);
+        if (!TakeAccountTest(ref args)) return ExitUsage;
         var art = new Foothold.Art.GeneratedArt();
         // The pictures are painted on the other cores while the window and the GL device start.
         _ = Task.Run(art.GenerateAll);
@@ -20,6 +22,25 @@ public static class Program
         }
         return Run(args, new HostSetup(art, Install, 系统部分.游戏入口.第一个场景, 系统部分.游戏入口.常用字,
             系统部分.游戏入口.版本, 系统部分.游戏入口.显示崩溃));
+    }
+
+    /// <summary>
+    /// "--account-test 1000,1100": the login answers with these age-check codes in turn, so the sign-out
+    /// path and the blocking page can be tried by hand. The option is the game's, so it is taken here.
+    /// </summary>
+    private static bool TakeAccountTest(ref string[] args)
+    {
+        int at = Array.IndexOf(args, "--account-test");
+        if (at < 0) return true;
+        var codes = at + 1 < args.Length ? 平台登录部分.开发者账号平台.解析(args[at + 1]) : null;
+        if (codes == null)
+        {
+            Console.Error.WriteLine("--account-test 需要以逗号分隔的认证结果代码，例如 1000,1100");
+            return false;
+        }
+        平台登录部分.GameSDKManager.重置(new 平台登录部分.开发者账号平台(codes));
+        args = [.. args[..at], .. args[(at + 2)..]];
+        return true;
     }
 
     /// <summary>
@@ -34,6 +55,18 @@ public static class Program
             Console.Error.WriteLine(error);
             Console.Error.Write(HostOptions.Usage);
             return ExitUsage;
+        }
+        if (options.ShowHelp)
+        {
+            Console.Out.Write(HostOptions.Usage);
+            return 0;
+        }
+
+        var display = DisplayCheck.ForThisMachine(options.TakesScreenshot);
+        if (display == DisplayMode.NoDisplay)
+        {
+            Console.Error.Write(DisplayCheck.Message);
+            return ExitNoDisplay;
         }
 
         Foothold.Engine.Logging.Log.AddSink(new Foothold.Engine.Logging.TextWriterLogSink(Console.Error, includeInfo: false));
@@ -50,12 +83,9 @@ public static class Program
             return ExitNoFont;
         }
 
-        // Without a display SDL must draw off-screen (through Mesa's EGL).
-        if (!OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS() &&
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) &&
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER")))
-            Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", "offscreen");
+        // A screenshot without a display draws off-screen (through Mesa's EGL).
+        if (display == DisplayMode.Offscreen) Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", "offscreen");
+        QuietAudioStart.Apply();
 
         DesktopGame game;
         try

@@ -27,7 +27,10 @@ internal sealed class 模拟运行
         {
             GameRandom.Seed(seed);
         }
-        游戏安装.安装(_host.Engine);
+        // The service buildings and the shops stand on the runner's street too, so it can ride, shop and so on.
+        var scene = 游戏安装.安装(_host.Engine);
+        scene.布置场景 += 额外组件.服务建筑布置.布置;
+        scene.布置场景 += 商店模拟动作.布置街道;
         if (_参数.恢复备份 is int 第几份)
         {
             // The main menu's restore: the kept end-of-day saves, newest first.

@@ -18,6 +18,9 @@ public sealed class 存储系统 : Singleton<存储系统>
     /// <summary>False when the last broadcast could not write the file.</summary>
     public bool 上次保存成功 { get; private set; } = true;
 
+    /// <summary>After each save, with whether the file was written.</summary>
+    public CallbackList<bool> 写盘后 { get; } = new();
+
     public void Save()
     {
         存储时.Invoke();
@@ -29,5 +32,6 @@ public sealed class 存储系统 : Singleton<存储系统>
             提示部分.消息通道.添加消息(保存失败消息);
             核心消息提示.Instance?.加载消息(保存失败消息);
         }
+        写盘后.Invoke(上次保存成功);
     }
 }
