@@ -20,7 +20,7 @@ public static class 宠物布置
     public const string 提示文字 = "E 领养宠物";
 
     /// <summary>The dog's picture is drawn a little smaller than the art kit paints it, to sit well beside the character.</summary>
-    public static readonly Vector2 身体尺寸 = new(0.77f, 0.58f);
+    public static readonly Vector2 身体尺寸 = new(0.88f, 0.66f);
 
     public static readonly 帧动画控制器 动画控制器 = new(
         宠物.动画参数,
