@@ -153,6 +153,7 @@ public sealed class GeneratedArt : IArtSource
         Add("ui/button_pressed", () => UiPainter.Button(true));
         Add("ui/coin", UiPainter.Coin);
         Add("ui/scrap", UiPainter.Scrap);
+        Add("ui/lock", UiPainter.Lock);
         Add("ui/clock", UiPainter.Clock);
         Add("ui/title_bg", () => UiPainter.TitleBackground(Picture));
     }

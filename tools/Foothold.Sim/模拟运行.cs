@@ -27,7 +27,10 @@ internal sealed class 模拟运行
         {
             GameRandom.Seed(seed);
         }
-        游戏安装.安装(_host.Engine);
+        // The service buildings and the shops stand on the runner's street too, so it can ride, shop and so on.
+        var scene = 游戏安装.安装(_host.Engine);
+        scene.布置场景 += 额外组件.服务建筑布置.布置;
+        scene.布置场景 += 商店模拟动作.布置街道;
         加载.是否继续游戏 = _参数.是否继续;
         _host.LoadScene(游戏场景.场景名称);
         // A continue that fell back to a new run reloads the scene once more.

@@ -82,6 +82,14 @@ public sealed class 玩家 : Component
 
     public 技能系统 技能系统 { get; private set; } = null!;
 
+    public 行为系统 行为系统 { get; private set; } = null!;
+
+    public 垃圾中转站系统 垃圾中转站系统 { get; private set; } = null!;
+
+    public 图书馆系统 图书馆系统 { get; private set; } = null!;
+
+    public 偷窃系统 偷窃系统 { get; private set; } = null!;
+
     public static string 属性键(基础属性类型 t) => t + "属性";
 
     public void 初始化(玩家配置 c, bool 是否继续游戏)
@@ -125,6 +133,7 @@ public sealed class 玩家 : Component
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.饱食度].随时间消耗);
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.卫生].随时间消耗);
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.心情].随时间消耗);
+        时间.每日结束时.Add(垃圾中转站系统.每日重置);
         时间.每日结束时.Add(玩家背包.每日重置);
         时间.每日结束时.Add(更新垃圾箱);
         时间.每日结束时.Add(更新街道垃圾);
@@ -408,9 +417,13 @@ public sealed class 玩家 : Component
         货币系统 = new 货币系统(this);
         _存档系统List.Add(货币系统);
         乞讨系统 = new 乞讨系统(this, c);
+        行为系统 = new 行为系统(this);
         持久Buff系统 = new 持久Buff系统(this, 是否继续游戏);
         _存档系统List.Add(持久Buff系统);
         短暂Buff系统 = new 短暂Buff系统(this);
+        垃圾中转站系统 = new 垃圾中转站系统(this);
+        图书馆系统 = new 图书馆系统(c, this);
+        偷窃系统 = new 偷窃系统(this);
         玩家背包 = new 玩家背包(this, 是否继续游戏);
         _存档系统List.Add(玩家背包);
         技能系统 = new 技能系统(this);
