@@ -269,9 +269,14 @@ public static class 内容检查
         Log.MessageReceived += 收集;
         try
         {
-            if (数据工厂.生成效果((string[])tokens.Clone()) is null)
+            var 效果 = 数据工厂.生成效果((string[])tokens.Clone());
+            if (效果 is null)
             {
                 问题($"“{定义}”：没有“{tokens[0]}”这种效果");
+            }
+            else if (额外效果部分.尚未接入.是否尚未接入(效果.GetType()))
+            {
+                问题($"“{定义}”：效果“{tokens[0]}”尚未接入，在游戏里什么也不做");
             }
         }
         catch (Exception ex)

@@ -1,3 +1,4 @@
+using Utility;
 using Foothold.Engine.Scenes;
 using SO;
 using UI组件;
@@ -148,7 +149,7 @@ public sealed class 玩家 : Component
         {
             return;
         }
-        消息通道.添加消息($"<sprite={(int)t}>{符号整数数字(d)}");
+        消息通道.添加消息($"<sprite={(int)t}>{数字文本处理.符号整数数字(d)}");
         基础属性Dict[t].修改当前值(d);
     }
 
@@ -159,7 +160,7 @@ public sealed class 玩家 : Component
         {
             return;
         }
-        消息通道.添加消息($"<sprite={(int)t}>{符号百分比数字(p)}");
+        消息通道.添加消息($"<sprite={(int)t}>{数字文本处理.符号百分比数字(p)}");
         基础属性Dict[t].百分比修改当前值(p);
     }
 
@@ -295,8 +296,10 @@ public sealed class 玩家 : Component
     public void Ui组件绑定() => 游戏界面.绑定(this);
 
     /// <summary>After every start of a run and every new day; nothing opens while the scene has no boon page.</summary>
+    /// <summary>Each day opens with the boon page, the first day of a run and the day a run is continued included.</summary>
     public void 打开每日增益ui组件()
     {
+        UI组件.页面.日终页面布置.确保存在(Scene);
         if (Ui组件管理器.Instance is { } 管理 && 管理.ui组件Dict.ContainsKey(Ui组件类型.每日增益ui组件))
         {
             管理.显示(Ui组件类型.每日增益ui组件, this);
@@ -459,14 +462,4 @@ public sealed class 玩家 : Component
             死亡();
         }
     }
-
-    // Signed number text of notices: whole numbers without decimals, others with one.
-    private static string 符号整数数字(float v)
-    {
-        var text = v == MathF.Truncate(v) ? v.ToString("f0") : v.ToString("f1");
-        return v >= 0f ? "+" + text : text;
-    }
-
-    // A fraction shown as a signed whole percentage.
-    private static string 符号百分比数字(float v) => (v >= 0f ? "+" : "") + (v * 100f).ToString("f0") + "%";
 }

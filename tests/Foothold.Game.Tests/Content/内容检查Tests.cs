@@ -49,6 +49,39 @@ public class 内容检查Tests
         Assert.DoesNotContain(report.问题List, p => p.文件.EndsWith("道具配置表.tsv", StringComparison.Ordinal) && p.列 == 3 && p.行 == 4);
     }
 
+    // A kind whose application only says it is not wired: what the check must catch.
+    private sealed class 未接入的种类 : 额外效果部分.效果
+    {
+        public override void 获取效果(角色部分.玩家部分.玩家 玩家, int 倍率) => 额外效果部分.尚未接入.报告("未接入的种类");
+
+        public override void 移除效果(角色部分.玩家部分.玩家 玩家) { }
+    }
+
+    [Fact]
+    public void 只报告应用时什么也不做的种类()
+    {
+        Assert.True(额外效果部分.尚未接入.是否尚未接入(typeof(未接入的种类)));
+        Assert.False(额外效果部分.尚未接入.是否尚未接入(typeof(额外效果部分.乞讨部分.乞讨概率)));
+        Assert.False(额外效果部分.尚未接入.是否尚未接入(typeof(额外效果部分.其他效果部分.传送)));
+    }
+
+    [Fact]
+    public void 用到尚未接入种类的格子_指出文件行和列()
+    {
+        var report = 内容检查.检查(坏内容目录());
+        var 问题 = report.问题List.ConvertAll(p => p.ToString()).FindAll(p => p.StartsWith("content/Buff/短暂Buff配置表.tsv:4:", StringComparison.Ordinal));
+        var 种类 = Utility.数据工厂.生成效果("工作奖励|餐厅|金钱_数值|5")!.GetType();
+        if (report.是否检查了效果生成 && 额外效果部分.尚未接入.是否尚未接入(种类))
+        {
+            Assert.Equal(["content/Buff/短暂Buff配置表.tsv:4:3: “工作奖励|餐厅|金钱_数值|5”：效果“工作奖励”尚未接入，在游戏里什么也不做"], 问题);
+        }
+        else
+        {
+            // Once work pays, the same cell is good content.
+            Assert.Empty(问题);
+        }
+    }
+
     [Fact]
     public void 未知的效果种类在效果工厂就位后才报()
     {

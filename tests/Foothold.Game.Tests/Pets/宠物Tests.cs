@@ -179,7 +179,7 @@ public class 宠物Tests
         float 倍率 = 台.玩家.GetComponent<玩家移动>()!.速度倍率;
         Assert.Equal(倍率, pet.速度倍率);
 
-        float 一步() 
+        float 一步()
         {
             var p = 台.玩家.Transform.WorldPosition;
             pet.Transform.WorldPosition = p - new Vector3(5f, 0f, 0f);
@@ -188,8 +188,9 @@ public class 宠物Tests
         }
 
         Assert.Equal(速度.获取数值() * 倍率 * 0.02f, 一步(), 4);
+        float 之前 = 速度.获取数值();
         速度.修改数值(5f);
-        Assert.Equal(15f * 倍率 * 0.02f, 一步(), 4);
+        Assert.Equal((之前 + 5f) * 倍率 * 0.02f, 一步(), 4);
     }
 
     [Fact]
