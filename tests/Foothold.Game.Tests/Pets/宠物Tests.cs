@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json.Nodes;
 using Foothold.Engine.Input;
 using 宠物部分;
 using 管理器;
@@ -94,6 +95,36 @@ public class 宠物Tests
                 Assert.Equal(100f, 心情(fresh.玩家).最大值.Value);
                 Assert.False(存档.当前.读取(玩家.是否领养宠物键, true));
             }
+        }
+        finally
+        {
+            Directory.Delete(目录, true);
+        }
+    }
+
+    [Fact]
+    public void 存档里领养记录不是真假值_继续不成改开新局_不崩溃_原存档留着()
+    {
+        var 目录 = 游戏测试台.新目录();
+        try
+        {
+            using (var first = new 宠物测试台(目录: 目录))
+            {
+                first.管理.领养宠物(first.玩家, false);
+            }
+            var file = Path.Combine(目录, "save.json");
+            var json = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+            json[玩家.是否领养宠物键] = "养了";
+            File.WriteAllText(file, json.ToJsonString());
+
+            using var again = new 宠物测试台(是否继续游戏: true, 目录: 目录);
+            again.Host.RunUntil(() => again.Host.Engine.Scenes.PendingLoad is null, 10);
+            again.Host.RunFrames(2);
+            Assert.True(开局结果.存档无法读取);
+            Assert.Contains(玩家.是否领养宠物键, 开局结果.原因);
+            Assert.Null(宠物管理器.Instance!.当前宠物);
+            Assert.True(宠物管理器.Instance.宠物领养点!.ActiveSelf);
+            Assert.Equal("养了", JsonNode.Parse(File.ReadAllText(file))![玩家.是否领养宠物键]!.GetValue<string>());
         }
         finally
         {
