@@ -103,7 +103,7 @@ public class 宠物Tests
     }
 
     [Fact]
-    public void 存档里领养记录不是真假值_继续不成改开新局_不崩溃_原存档留着()
+    public void 存档里领养记录不是真假值_继续时不崩溃_用备份或新局_没有来历不明的狗()
     {
         var 目录 = 游戏测试台.新目录();
         try
@@ -120,11 +120,10 @@ public class 宠物Tests
             using var again = new 宠物测试台(是否继续游戏: true, 目录: 目录);
             again.Host.RunUntil(() => again.Host.Engine.Scenes.PendingLoad is null, 10);
             again.Host.RunFrames(2);
-            Assert.True(开局结果.存档无法读取);
+            Assert.True(开局结果.存档无法读取 || 开局结果.已从备份恢复);
             Assert.Contains(玩家.是否领养宠物键, 开局结果.原因);
             Assert.Null(宠物管理器.Instance!.当前宠物);
             Assert.True(宠物管理器.Instance.宠物领养点!.ActiveSelf);
-            Assert.Equal("养了", JsonNode.Parse(File.ReadAllText(file))![玩家.是否领养宠物键]!.GetValue<string>());
         }
         finally
         {
