@@ -1,0 +1,57 @@
+using System.Text;
+
+namespace 角色部分;
+
+/// <summary>A place's opening hours: open while any of its intervals is.</summary>
+public sealed class 地点开放时间集
+{
+    public const string 开放中 = "<color=green>开放中</color>";
+    public const string 未开放 = "<color=red>未开放</color>";
+
+    public List<地点开放时间> 地点开放时间List;
+
+    public 地点开放时间集(params 地点开放时间[] 时间List) => 地点开放时间List = [.. 时间List];
+
+    /// <summary>Each text is one interval, "hour|minute|hour|minute".</summary>
+    /// <exception cref="FormatException">a text without four whole-number tokens.</exception>
+    public 地点开放时间集(params string[] 文本List)
+    {
+        地点开放时间List = new List<地点开放时间>(文本List.Length);
+        foreach (var text in 文本List)
+        {
+            var t = text.Split('|');
+            if (t.Length != 4) throw new FormatException($"开放时间“{text}”应为 时|分|时|分");
+            地点开放时间List.Add(new 地点开放时间(t[0], t[1], t[2], t[3]));
+        }
+    }
+
+    public bool 时间检测()
+    {
+        foreach (var t in 地点开放时间List)
+        {
+            if (t.是否开放()) return true;
+        }
+        return false;
+    }
+
+    public bool 时间检测(int 持续时间)
+    {
+        foreach (var t in 地点开放时间List)
+        {
+            if (t.是否开放(持续时间)) return true;
+        }
+        return false;
+    }
+
+    public string 生成时间描述()
+    {
+        var sb = new StringBuilder();
+        foreach (var t in 地点开放时间List)
+        {
+            sb.Append(t.生成时间文本()).Append('\n');
+        }
+        return sb.ToString();
+    }
+
+    public string 生成时间描述(bool 是否开放) => (是否开放 ? 开放中 : 未开放) + "\n" + 生成时间描述();
+}
