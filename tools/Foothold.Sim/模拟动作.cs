@@ -16,9 +16,10 @@ internal sealed record 模拟动作(string 种类, string 参数)
         "  --money 数额             增减金钱\n" +
         "  --scrap 数量             增减废品\n" +
         "  --sell 单价              按单价卖掉全部废品\n" +
-        "  --exp 等级类型:经验       增加经验（体格、身手、智力、精神）\n";
+        "  --exp 等级类型:经验       增加经验（体格、身手、智力、精神）\n" +
+        模拟动作_办事处.说明;
 
-    public static readonly string[] 选项 = ["--add-item", "--use", "--money", "--scrap", "--sell", "--exp"];
+    public static readonly string[] 选项 = ["--add-item", "--use", "--money", "--scrap", "--sell", "--exp", .. 模拟动作_办事处.选项];
 
     /// <summary>Carries the action out; returns what happened, for the run's output.</summary>
     public string 执行(玩家 玩家)
@@ -58,7 +59,7 @@ internal sealed record 模拟动作(string 种类, string 参数)
                 return $"{kind}经验 +{parts[1]}";
             }
             default:
-                return $"未知动作 {种类}";
+                return 模拟动作_办事处.执行(种类, 参数, 玩家) ?? $"未知动作 {种类}";
         }
     }
 

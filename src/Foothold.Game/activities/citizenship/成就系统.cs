@@ -75,6 +75,25 @@ public sealed class 成就系统 : I存储
         记录.心情 = p.基础属性Dict[基础属性类型.心情].当前值.Value;
     }
 
+    /// <summary>The days recorded so far, with today as it stands now in place of today's morning.</summary>
+    public List<每日记录> 生成历史(int 今天, 玩家 p)
+    {
+        var list = new List<每日记录>(每日记录List.Count + 1);
+        foreach (var r in 每日记录List)
+        {
+            if (r.天数 < 今天) list.Add(r);
+        }
+        list.Add(new 每日记录
+        {
+            天数 = 今天,
+            金钱 = p.货币系统.货币数量.Value,
+            饱食度 = p.基础属性Dict[基础属性类型.饱食度].当前值.Value,
+            卫生 = p.基础属性Dict[基础属性类型.卫生].当前值.Value,
+            心情 = p.基础属性Dict[基础属性类型.心情].当前值.Value,
+        });
+        return list;
+    }
+
     public void Save() => global::系统部分.存档.当前.写入(存档键, this);
 
     /// <summary>

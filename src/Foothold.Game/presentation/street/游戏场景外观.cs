@@ -30,6 +30,7 @@ public static class 游戏场景外观
         路人部分.路人布置.布置(scene);
         垃圾布置.布置(scene);
         回收站布置.布置(scene);
+        办事处布置.布置(scene);
         var 地图 = 地图管理器.Instance!;
         float 街道最小X = 地图.StreetMinX, 街道最大X = 地图.StreetMaxX;
         var camera = scene.Create("主镜头");
