@@ -19,6 +19,7 @@ public static class 主菜单场景
         scene.Engine.ClearColor = new Color(20, 18, 28);
         错误日志界面.确保存在(scene);
         管理器.背景音乐.布置(scene);
+        管理器.天赋管理器.确保存在(scene);
 
         var root = new UiNode("主菜单");
         root.Stretch();
@@ -37,12 +38,14 @@ public static class 主菜单场景
 
         var 新游戏 = 界面构建.按钮(root, "新游戏Btn", "新游戏", 158, 560, 440, 96);
         var 继续游戏 = 界面构建.按钮(root, "继续游戏Btn", "继续游戏", 158, 680, 440, 96);
-        var 退出 = 界面构建.按钮(root, "退出游戏Btn", "退出游戏", 158, 800, 440, 96, primary: false);
+        var 天赋 = 界面构建.按钮(root, "天赋Btn", "天赋", 158, 800, 210, 96);
+        var 退出 = 界面构建.按钮(root, "退出游戏Btn", "退出游戏", 388, 800, 210, 96, primary: false);
         退出.OnClick.Add(() => scene.Engine.Services.Lifetime.Quit());
         var 存档提示 = 界面构建.文字(root, "存档提示", 存档问题(), 26, 160, 912, 620, 80, new Color(255, 170, 140));
         存档提示.Wrap = true;
         界面构建.文字(root, "版本", "画面与声音均由程序生成  ·  v" + 系统部分.游戏版本.当前, 24, 1440, 1030, 460, 40, 界面构建.次要文字色, HorizontalAlignment.Right);
         界面构建.绑定(scene, "主菜单界面", root);
+        天赋.OnClick.Add(天赋选择页面.布置(scene).打开);
 
         var 提示界面 = 建立新游戏提示(out var 确定, out var 返回);
         var 提示物体 = 界面构建.绑定(scene, "新游戏提示", 提示界面, active: false);
