@@ -57,7 +57,7 @@ public sealed class 办事处ui组件 : 可移动ui组件
         }
         反应文本 = 界面构建.文字(面板, "反应文本", "", 36, 60, 400, 宽 - 120, 100, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
         缴费Btn = 界面构建.按钮(面板, "缴费Btn", "缴费", 170, 高 - 150f, 300, 96);
-        关闭Btn = 界面构建.按钮(面板, "关闭Btn", "离开", 530, 高 - 150f, 300, 96, primary: false);
+        关闭Btn = 界面构建.按钮(面板, "办事处关闭Btn", "离开", 530, 高 - 150f, 300, 96, primary: false);
     }
 
     public override void 初始化(玩家 p)
