@@ -19,9 +19,10 @@ internal static class 模拟动作_办事处
         "  --pay 1                  在办事处开门时缴纳今天的居住费\n" +
         "  --fee-days 天数          连续若干天：缴费，在户外过夜，开始新的一天\n" +
         "  --skip-days 天数         连续若干天不缴费地过去\n" +
-        "  --goto 类别              站到街道布置表里该类别的第一个位置（例如 办事处），并保存\n";
+        "  --goto 类别              站到街道布置表里该类别的第一个位置（例如 办事处），并保存\n" +
+        "  --attr 属性:数值         把饱食度、卫生或心情改到这个数值（例如 饱食度:2，用来看死亡页面）\n";
 
-    public static readonly string[] 选项 = ["--pay", "--fee-days", "--skip-days", "--goto"];
+    public static readonly string[] 选项 = ["--pay", "--fee-days", "--skip-days", "--goto", "--attr"];
 
     // An hour inside the office's opening hours.
     private const int 营业时刻 = 9 * 60;
@@ -33,6 +34,7 @@ internal static class 模拟动作_办事处
         "--fee-days" => 过日子(玩家, 天数(参数), true),
         "--skip-days" => 过日子(玩家, 天数(参数), false),
         "--goto" => 前往(玩家, 参数),
+        "--attr" => 设置属性(玩家, 参数),
         _ => null,
     };
 
@@ -66,9 +68,22 @@ internal static class 模拟动作_办事处
         var 物件 = 街道布置表.当前.获取(类别).FirstOrDefault();
         if (物件 is null) return $"街道布置表里没有“{类别}”";
         var p = 玩家.Transform.WorldPosition;
-        玩家.Transform.WorldPosition = new Vector3(物件.X - 2f, p.Y, p.Z);
+        玩家.Transform.WorldPosition = new Vector3(物件.X, p.Y, p.Z);
         存储系统.Instance!.Save();
-        return $"站到了{物件.名称}门前（X = {物件.X - 2f}），已保存";
+        return $"站到了{物件.名称}门前（X = {物件.X}），已保存";
+    }
+
+    private static string 设置属性(玩家 玩家, string 参数)
+    {
+        var parts = 参数.Split(':');
+        if (parts.Length != 2 || !Enum.TryParse<角色部分.属性部分.基础属性类型>(parts[0], out var t)
+            || !float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float v))
+        {
+            return $"属性参数应为 属性:数值，而不是“{参数}”";
+        }
+        var 属性 = 玩家.基础属性Dict[t];
+        玩家.修改基础属性(t, v - 属性.当前值.Value);
+        return $"{t}改为 {属性.当前值.Value:0.#}";
     }
 
     // The runner plays without anyone to press the pages' buttons.

@@ -12,7 +12,7 @@ namespace UI组件.小组件;
 /// </summary>
 public sealed class 历史图表 : UiNode
 {
-    public static readonly Color 金钱色 = new(255, 214, 140);
+    public static readonly Color 金钱色 = new(130, 214, 120);
     public static readonly Color 饱食度色 = new(236, 168, 72);
     public static readonly Color 卫生色 = new(96, 182, 226);
     public static readonly Color 心情色 = new(236, 112, 140);

@@ -57,6 +57,8 @@ public sealed class 通关结局ui组件 : 可移动ui组件
 
     protected override void 建立界面(UiGroup 根)
     {
+        var 遮罩 = 根.Add(new UiImage("全屏遮罩") { Color = new Color(8, 6, 14, 200), BlocksPointer = true });
+        遮罩.Stretch();
         var 面板 = 界面构建.面板(根, "结局面板", (1920f - 宽) / 2f, (1080f - 高) / 2f, 宽, 高);
         生存天数文本 = 界面构建.文字(面板, "生存天数文本", "", 60, 0, 30, 宽, 80, 界面构建.标题色, HorizontalAlignment.Center);
         天赋点数文本 = 界面构建.文字(面板, "天赋点数文本", "", 32, 0, 116, 宽, 44, 界面构建.正文色, HorizontalAlignment.Center);
@@ -84,6 +86,8 @@ public sealed class 通关结局ui组件 : 可移动ui组件
 
     public override void 组件显示前(玩家 p)
     {
+        // The building's name plate sits above the pages; the run's last page stands alone.
+        global::管理器.UI部分.建筑物名称提示.Instance?.隐藏();
         var 成就 = p.成就系统;
         int 今天 = 时间管理器.Instance?.当前天数() ?? 1;
         生存天数文本.Text = string.Format(生存天数格式, 今天);

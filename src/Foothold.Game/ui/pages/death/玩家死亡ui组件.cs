@@ -43,6 +43,8 @@ public sealed class 玩家死亡ui组件 : 可移动ui组件
 
     protected override void 建立界面(UiGroup 根)
     {
+        var 遮罩 = 根.Add(new UiImage("全屏遮罩") { Color = new Color(8, 6, 14, 200), BlocksPointer = true });
+        遮罩.Stretch();
         var 面板 = 界面构建.面板(根, "死亡面板", (1920f - 宽) / 2f, (1080f - 高) / 2f, 宽, 高);
         界面构建.文字(面板, "死亡标题", 标题, 60, 0, 30, 宽, 80, new Color(236, 112, 110), HorizontalAlignment.Center);
         描述结束 = 界面构建.文字(面板, "描述结束", "", 34, 80, 120, 宽 - 160, 100, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
@@ -65,6 +67,8 @@ public sealed class 玩家死亡ui组件 : 可移动ui组件
 
     public override void 组件显示前(玩家 p)
     {
+        // The building's name plate sits above the pages; the run's last page stands alone.
+        global::管理器.UI部分.建筑物名称提示.Instance?.隐藏();
         _玩家 = p;
         bool 有广告 = 广告入口.当前.能否加载广告();
         复活Btn.Interactable = 有广告;
