@@ -178,7 +178,8 @@ public sealed class 天赋管理器 : Singleton<天赋管理器>
             }
             catch (Exception ex) when (ex is FormatException or 额外效果部分.效果配置异常)
             {
-                Log.Error($"配置错误！{显示名}第{row.行号}行：{ex.Message}，这个天赋已略过");
+                var 名称 = row.列.Length > 0 ? row.列[0] : "";
+                Log.Error($"配置错误！{显示名}第{row.行号}行（{名称}）：{ex.Message}，这个天赋已略过");
             }
         }
         if (天赋效果List.Count == 0) Log.Error($"配置错误！{显示名}里没有可用的天赋");
