@@ -31,11 +31,11 @@ public class 天赋页面Tests
             Assert.Equal("当前天赋点数：3", 文字(host, "点数文本").Text);
             int i = 行号("大口袋");
             Assert.True(按钮(host, "天赋行" + i).Click());
-            Assert.True(按钮(host, "增加按钮").Click());
-            Assert.True(按钮(host, "增加按钮").Click());
+            Assert.True(按钮(host, "天赋增加按钮").Click());
+            Assert.True(按钮(host, "天赋增加按钮").Click());
             Assert.Equal("大口袋\n1点/级|等级：2/3", 文字(host, "天赋描述文本" + i).Text);
             Assert.Equal("当前天赋点数：1", 文字(host, "点数文本").Text);
-            Assert.True(按钮(host, "返回按钮").Click());
+            Assert.True(按钮(host, "天赋返回按钮").Click());
             host.RunFrames(2);
             Assert.Equal(2, 存档.当前.存储.Get<Dictionary<string, int>>("最新天赋Dict")["大口袋"]);
 
@@ -51,9 +51,9 @@ public class 天赋页面Tests
             Assert.True(按钮(host, "天赋Btn").Click());
             host.RunFrames(2);
             Assert.Equal("大口袋\n1点/级|等级：2/3", 文字(host, "天赋描述文本" + i).Text);
-            Assert.True(按钮(host, "重置按钮").Click());
+            Assert.True(按钮(host, "天赋重置按钮").Click());
             Assert.Equal("当前天赋点数：3", 文字(host, "点数文本").Text);
-            Assert.True(按钮(host, "返回按钮").Click());
+            Assert.True(按钮(host, "天赋返回按钮").Click());
             host.RunFrames(2);
 
             Assert.True(按钮(host, "继续游戏Btn").Click());
@@ -81,12 +81,12 @@ public class 天赋页面Tests
             host.RunFrames(2);
             int i = 行号("铁胃");
             按钮(host, "天赋行" + i).Click();
-            按钮(host, "增加按钮").Click();
+            按钮(host, "天赋增加按钮").Click();
             var 行文本 = 文字(host, "天赋描述文本" + i).Text;
-            按钮(host, "增加按钮").Click();
+            按钮(host, "天赋增加按钮").Click();
             Assert.Equal(行文本, 文字(host, "天赋描述文本" + i).Text);
             Assert.Equal("当前天赋点数：1", 文字(host, "点数文本").Text);
-            Assert.True(按钮(host, "减少按钮").Click());
+            Assert.True(按钮(host, "天赋减少按钮").Click());
             Assert.Equal("当前天赋点数：3", 文字(host, "点数文本").Text);
         }
         finally
