@@ -32,8 +32,10 @@ public static class 内容检查
     public static readonly 效果表 每日Buff表 = 效果表.每列一个("Buff/每日Buff配置表.tsv", 4) with { 整数列 = [1] };
     public static readonly 效果表 每日政策Buff表 = 效果表.每列一个("Buff/每日政策Buff配置表.tsv", 3) with { 整数列 = [1] };
 
-    /// <summary>The tables holding effect definitions; the perk and talent tables join as they arrive.</summary>
-    public static readonly IReadOnlyList<效果表> 默认表 = [消耗品表, 道具表, 标签条件消散Buff表, 自然消散Buff表, 短暂Buff表, 每日Buff表, 每日政策Buff表];
+    public static readonly 效果表 天赋表 = 效果表.每列一个("天赋/天赋配置表.tsv", 3) with { 整数列 = [1, 2] };
+
+    /// <summary>The tables holding effect definitions; the perk table joins as it arrives.</summary>
+    public static readonly IReadOnlyList<效果表> 默认表 = [消耗品表, 道具表, 标签条件消散Buff表, 自然消散Buff表, 短暂Buff表, 每日Buff表, 每日政策Buff表, 天赋表];
 
     private const string 持久Buff = "持久Buff", 短暂Buff = "短暂Buff";
 
