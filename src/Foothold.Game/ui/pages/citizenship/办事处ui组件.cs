@@ -69,6 +69,8 @@ public sealed class 办事处ui组件 : 可移动ui组件
     public override void 组件显示前(玩家 p)
     {
         _玩家 = p;
+        // The name plate sits above the pages, just where this page's title is.
+        global::管理器.UI部分.建筑物名称提示.Instance?.隐藏();
         刷新(p.缴纳系统);
     }
 
