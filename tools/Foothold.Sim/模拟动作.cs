@@ -17,9 +17,11 @@ internal sealed record 模拟动作(string 种类, string 参数)
         "  --scrap 数量             增减废品\n" +
         "  --sell 单价              按单价卖掉全部废品\n" +
         "  --exp 等级类型:经验       增加经验（体格、身手、智力、精神）\n" +
+        "  --perk 等级类型[:序号]    花一个技能点，从三个词条里拿第几个（从0数，默认0）\n" +
+        模拟动作_工作.说明 +
         模拟动作_办事处.说明;
 
-    public static readonly string[] 选项 = ["--add-item", "--use", "--money", "--scrap", "--sell", "--exp", .. 模拟动作_办事处.选项];
+    public static readonly string[] 选项 = ["--add-item", "--use", "--money", "--scrap", "--sell", "--exp", "--perk", 模拟动作_工作.选项, .. 模拟动作_办事处.选项];
 
     /// <summary>Carries the action out; returns what happened, for the run's output.</summary>
     public string 执行(玩家 玩家)
@@ -58,9 +60,31 @@ internal sealed record 模拟动作(string 种类, string 参数)
                 玩家.等级系统.增加经验(kind, 数字(parts[1]));
                 return $"{kind}经验 +{parts[1]}";
             }
+            case "--perk":
+                return 选词条(玩家, 参数);
+            case 模拟动作_工作.选项:
+                return 模拟动作_工作.执行(玩家, 参数);
             default:
                 return 模拟动作_办事处.执行(种类, 参数, 玩家) ?? $"未知动作 {种类}";
         }
+    }
+
+    /// <summary>Spends a skill point of the track on an offer and takes one card of it, as the page's cards do.</summary>
+    private static string 选词条(玩家 玩家, string text)
+    {
+        var parts = text.Split(':');
+        if (!Enum.TryParse<等级类型>(parts[0], out var kind) || !Enum.IsDefined(kind)) return $"词条参数应为 等级类型[:序号]，而不是“{text}”";
+        int index = 0;
+        if (parts.Length > 1 && (!int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out index) || index < 0 || index > 2))
+            return $"序号应为0到2，而不是“{parts[1]}”";
+        var 技能 = 玩家.技能系统;
+        if (!技能.是否待选择 && 玩家.等级系统.等级数据Dict[kind].剩余技能点 <= 0) return $"{kind}没有剩余技能点";
+        技能.加载词条(kind);
+        var offer = 技能.当前词条数据List;
+        if (!技能.是否待选择 || index >= offer.Count) return $"{kind}没有可选的第{index}个词条";
+        var names = string.Join("、", offer.Select(p => p.词条名称));
+        技能.获取词条效果(index);
+        return $"{kind}词条（{names}）中选了 {offer[index].词条名称}";
     }
 
     private static (string, int) 名称与数量(string text)

@@ -32,10 +32,11 @@ public static class 内容检查
     public static readonly 效果表 每日Buff表 = 效果表.每列一个("Buff/每日Buff配置表.tsv", 4) with { 整数列 = [1] };
     public static readonly 效果表 每日政策Buff表 = 效果表.每列一个("Buff/每日政策Buff配置表.tsv", 3) with { 整数列 = [1] };
 
+    public static readonly 效果表 词条表 = 效果表.每列一个("词条/词条配置表.tsv", 2) with { 枚举列 = [(1, typeof(角色部分.玩家部分.等级类型))] };
     public static readonly 效果表 天赋表 = 效果表.每列一个("天赋/天赋配置表.tsv", 3) with { 整数列 = [1, 2] };
 
-    /// <summary>The tables holding effect definitions; the perk table joins as it arrives.</summary>
-    public static readonly IReadOnlyList<效果表> 默认表 = [消耗品表, 道具表, 标签条件消散Buff表, 自然消散Buff表, 短暂Buff表, 每日Buff表, 每日政策Buff表, 天赋表];
+    /// <summary>The tables holding effect definitions.</summary>
+    public static readonly IReadOnlyList<效果表> 默认表 = [消耗品表, 道具表, 标签条件消散Buff表, 自然消散Buff表, 短暂Buff表, 每日Buff表, 每日政策Buff表, 词条表, 天赋表];
 
     private const string 持久Buff = "持久Buff", 短暂Buff = "短暂Buff";
 
@@ -53,7 +54,12 @@ public static class 内容检查
 
     private static readonly Dictionary<Type, HashSet<string>> _枚举名称 = new();
 
-    public static 内容检查报告 检查(string 根目录) => 检查(根目录, 默认表);
+    public static 内容检查报告 检查(string 根目录)
+    {
+        var report = 检查(根目录, 默认表);
+        工作内容检查.检查(根目录, report, report.是否检查了效果生成);
+        return report;
+    }
 
     public static 内容检查报告 检查(string 根目录, IReadOnlyList<效果表> 表List)
     {

@@ -66,6 +66,8 @@ public sealed class 玩家 : Component
 
     public 触发系统 触发系统 { get; private set; } = null!;
 
+    public 工作系统 工作系统 { get; private set; } = null!;
+
     public 等级系统 等级系统 { get; private set; } = null!;
 
     public 废品系统 废品系统 { get; private set; } = null!;
@@ -300,6 +302,13 @@ public sealed class 玩家 : Component
         }
     }
 
+    public void 打开人物信息ui组件() => Ui组件管理器.Instance?.显示(Ui组件类型.人物信息ui组件, this);
+
+    /// <summary>The skills page: the HUD's button and K.</summary>
+    public void 打开技能信息ui组件() => Ui组件管理器.Instance?.显示(Ui组件类型.技能信息ui组件, this);
+
+    public void 打开地图ui组件() => Ui组件管理器.Instance?.显示(Ui组件类型.地图ui组件, this);
+
     public void 打开玩家死亡ui组件()
     {
         Ui组件管理器.Instance?.显示(Ui组件类型.玩家死亡ui组件, this);
@@ -317,6 +326,12 @@ public sealed class 玩家 : Component
     public void 修改货币数量() => 货币系统.修改货币数量(数值);
 
     public void 添加废品() => 废品系统.添加废品((int)数值);
+
+    public void 获取词条()
+    {
+        if (词条管理器.Instance?.获取词条(词条名称) is { } 词条) 技能系统.添加词条效果(词条);
+        else Foothold.Engine.Logging.Log.Warning($"没有名为“{词条名称}”的词条");
+    }
 
     public void 更新垃圾箱() => 垃圾箱管理器.Instance!.每日刷新(额外属性值(额外属性类型.垃圾箱更新概率));
 
@@ -394,6 +409,7 @@ public sealed class 玩家 : Component
         过夜系统 = new 过夜系统(this, c);
         触发系统 = new 触发系统(this);
         过夜系统.登记夜晚事件(触发系统);
+        工作系统 = new 工作系统(this, c);
         等级系统 = new 等级系统(this, 等级管理器.Instance!.曲线);
         _存档系统List.Add(等级系统);
         废品系统 = new 废品系统(this);

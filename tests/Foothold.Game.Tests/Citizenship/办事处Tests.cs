@@ -15,15 +15,15 @@ public class 办事处Tests
         float 钱 = 台.玩家.货币系统.货币数量.Value;
         台.拨到(9);
         台.打开办事处();
-        Assert.Equal("已缴纳(0/7)", 台.文字("缴纳次数文本").Text);
-        Assert.Equal(缴纳系统.今天未缴纳文本, 台.文字("反应文本").Text);
-        Assert.StartsWith("<color=green>开放中</color>\n07:30 - 19:30", 台.文字("时间文本").Text);
+        Assert.Equal("已缴纳(0/7)", 台.文字("办事处缴纳次数文本").Text);
+        Assert.Equal(缴纳系统.今天未缴纳文本, 台.文字("办事处反应文本").Text);
+        Assert.StartsWith("<color=green>开放中</color>\n07:30 - 19:30", 台.文字("办事处时间文本").Text);
 
         Assert.True(台.按钮("缴费Btn").Click());
 
         Assert.Equal(钱 - 120f, 台.玩家.货币系统.货币数量.Value);
-        Assert.Equal("已缴纳(1/7)", 台.文字("缴纳次数文本").Text);
-        Assert.Equal(缴纳系统.今天已缴纳文本, 台.文字("反应文本").Text);
+        Assert.Equal("已缴纳(1/7)", 台.文字("办事处缴纳次数文本").Text);
+        Assert.Equal(缴纳系统.今天已缴纳文本, 台.文字("办事处反应文本").Text);
         Assert.Contains("SFX/买东西", 台.Host.Audio.Played);
 
         台.按钮("缴费Btn").Click();
@@ -32,7 +32,7 @@ public class 办事处Tests
 
         台.关闭办事处();
         台.打开办事处();
-        Assert.Equal(缴纳系统.今天已缴纳文本, 台.文字("反应文本").Text);
+        Assert.Equal(缴纳系统.今天已缴纳文本, 台.文字("办事处反应文本").Text);
     }
 
     [Theory]
@@ -47,7 +47,7 @@ public class 办事处Tests
         float 钱 = 台.玩家.货币系统.货币数量.Value;
         台.拨到(小时, 分钟);
         台.打开办事处();
-        Assert.StartsWith("<color=red>未开放</color>", 台.文字("时间文本").Text);
+        Assert.StartsWith("<color=red>未开放</color>", 台.文字("办事处时间文本").Text);
         Assert.False(台.按钮("缴费Btn").Click());
         Assert.False(台.玩家.缴纳系统.缴纳());
         Assert.Equal(钱, 台.玩家.货币系统.货币数量.Value);
@@ -64,7 +64,7 @@ public class 办事处Tests
         台.打开办事处();
         台.按钮("缴费Btn").Click();
         Assert.Equal(钱, 台.玩家.货币系统.货币数量.Value);
-        Assert.Equal(string.Format(办事处ui组件.钱不够格式, 120), 台.文字("反应文本").Text);
+        Assert.Equal(string.Format(办事处ui组件.钱不够格式, 120), 台.文字("办事处反应文本").Text);
         Assert.Equal(0, 台.玩家.缴纳系统.缴纳天数);
     }
 
@@ -105,7 +105,7 @@ public class 办事处Tests
             Assert.False(second.玩家.缴纳系统.今天是否已缴纳);
             second.拨到(9);
             second.打开办事处();
-            Assert.Equal("已缴纳(2/7)", second.文字("缴纳次数文本").Text);
+            Assert.Equal("已缴纳(2/7)", second.文字("办事处缴纳次数文本").Text);
         }
         finally
         {

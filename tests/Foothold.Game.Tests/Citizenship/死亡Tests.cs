@@ -1,7 +1,8 @@
 using Foothold.Engine.Input;
 using UI组件.页面;
 using 主菜单部分;
-using 平台部分.广告部分;
+using Foothold.Game.Tests.platform;
+using 广告测试;
 using 管理器;
 using 管理器.UI部分;
 using 系统部分;
@@ -10,21 +11,14 @@ using 角色部分.玩家部分;
 
 namespace Foothold.Game.Tests.Citizenship;
 
-[Collection("广告入口")]
-public class 死亡Tests
+[Collection("广告")]
+public sealed class 死亡Tests : IDisposable
 {
-    private sealed class 立即看完的广告 : I广告服务
-    {
-        public int 次数;
+    private readonly 手动广告服务 _广告 = new() { 已加载 = false };
 
-        public bool 能否加载广告() => true;
+    public 死亡Tests() => 广告管理器.重置(_广告);
 
-        public void 显示广告(Action 奖励)
-        {
-            次数++;
-            奖励();
-        }
-    }
+    public void Dispose() => 广告管理器.重置(new 本地广告服务());
 
     private static void 饿死(办事处测试台 台)
     {
@@ -115,17 +109,17 @@ public class 死亡Tests
     [Fact]
     public void 看完广告复活_三项属性至少30_能继续走也能继续存档()
     {
-        var 原服务 = 广告入口.当前;
-        var 广告 = new 立即看完的广告();
-        广告入口.当前 = 广告;
-        try
+        _广告.已加载 = true;
         {
             using var 台 = new 办事处测试台();
             饿死(台);
+            Assert.Equal(玩家死亡ui组件.复活说明, 台.文字("复活提示文本").Text);
             Assert.True(台.按钮("复活Btn").Click());
+            Assert.Equal(1, _广告.显示次数);
+            Assert.True(玩家.是否死亡);
+            _广告.看完();
             台.Host.RunSeconds(0.5f);
 
-            Assert.Equal(1, 广告.次数);
             Assert.False(玩家.是否死亡);
             Assert.False(台.已打开(Ui组件类型.玩家死亡ui组件));
             Assert.True(台.玩家.基础属性Dict[基础属性类型.饱食度].当前值.Value >= 30f);
@@ -137,10 +131,6 @@ public class 死亡Tests
             台.Host.KeyRelease(Key.D);
             Assert.True(台.玩家.Transform.WorldPosition.X > x);
             Assert.True(时间管理器.总分钟 > 分钟);
-        }
-        finally
-        {
-            广告入口.当前 = 原服务;
         }
     }
 

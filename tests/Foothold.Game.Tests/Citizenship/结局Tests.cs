@@ -47,17 +47,17 @@ public class 结局Tests
         Assert.True(台.已打开(Ui组件类型.通关结局ui组件));
         Assert.False(台.已打开(Ui组件类型.办事处ui组件));
         Assert.True(台.玩家.缴纳系统.是否已获取身份);
-        Assert.Equal("您用了7天加入这座城市！", 台.文字("生存天数文本").Text);
-        Assert.Equal("总收入:1000￥", 台.文字("总收入文本").Text);
-        Assert.Equal("翻找垃圾箱:1", 台.文字("翻找垃圾桶次数文本").Text);
-        Assert.Equal($"获取废品:{台.玩家.成就系统.废品总数}个", 台.文字("废品总数文本").Text);
+        Assert.Equal("您用了7天加入这座城市！", 台.文字("结局生存天数文本").Text);
+        Assert.Equal("总收入:1000￥", 台.文字("结局总收入文本").Text);
+        Assert.Equal("翻找垃圾箱:1", 台.文字("结局翻找垃圾桶次数文本").Text);
+        Assert.Equal($"获取废品:{台.玩家.成就系统.废品总数}个", 台.文字("结局废品总数文本").Text);
         Assert.True(台.玩家.成就系统.废品总数 >= 1);
-        Assert.Equal("在户外过夜:6次", 台.文字("过夜次数文本户外").Text);
-        Assert.Equal("在宾馆过夜:0次", 台.文字("过夜次数文本宾馆").Text);
-        Assert.Equal("乞讨被帮助:0次", 台.文字("乞讨结果次数文本帮助").Text);
+        Assert.Equal("在户外过夜:6次", 台.文字("结局过夜次数文本户外").Text);
+        Assert.Equal("在宾馆过夜:0次", 台.文字("结局过夜次数文本宾馆").Text);
+        Assert.Equal("乞讨被帮助:0次", 台.文字("结局乞讨结果次数文本帮助").Text);
         foreach (var t in Enum.GetValues<工作类型>())
         {
-            Assert.Equal($"{t}:0次", 台.文字("工作次数文本" + t).Text);
+            Assert.Equal($"{t}:0次", 台.文字("结局工作次数文本" + t).Text);
         }
         Assert.Equal(7, 台.Host.Ui.Find<UI组件.小组件.历史图表>("历史图表")!.天数);
         Assert.Equal(点数 + 5, 天赋管理器.Instance!.天赋点数);
@@ -116,8 +116,8 @@ public class 结局Tests
         Assert.Equal(7, 缴纳.缴纳天数);
         台.拨到(9);
         台.打开办事处();
-        Assert.Equal(缴纳系统.已获取身份文本, 台.文字("反应文本").Text);
-        Assert.Equal("已缴纳(7/7)", 台.文字("缴纳次数文本").Text);
+        Assert.Equal(缴纳系统.已获取身份文本, 台.文字("办事处反应文本").Text);
+        Assert.Equal("已缴纳(7/7)", 台.文字("办事处缴纳次数文本").Text);
         float 钱 = 台.玩家.货币系统.货币数量.Value;
         台.按钮("缴费Btn").Click();
         Assert.Equal(钱, 台.玩家.货币系统.货币数量.Value);

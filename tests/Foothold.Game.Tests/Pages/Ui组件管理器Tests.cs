@@ -107,9 +107,9 @@ public class Ui组件管理器Tests
     {
         using var bench = new 界面测试台();
         using var log = LogCapture.Start();
-        Ui组件管理器.Instance!.显示(Ui组件类型.地图ui组件, bench.玩家);
+        Ui组件管理器.Instance!.显示(Ui组件类型.宠物领养ui组件, bench.玩家);
         Assert.Equal(0, Ui组件管理器.当前页面数量.Value);
         Assert.False(时间管理器.是否暂停时间);
-        Assert.Contains(log.Entries, e => e.Message.Contains("地图ui组件"));
+        Assert.Contains(log.Entries, e => e.Message.Contains("宠物领养ui组件"));
     }
 }

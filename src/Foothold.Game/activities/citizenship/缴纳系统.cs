@@ -20,7 +20,7 @@ public sealed class 缴纳系统 : I存储
 
     public readonly 玩家 玩家;
 
-    public readonly 地点开放时间集 地点开放时间集 = new(new 地点开放时间(7, 30, 19, 30));
+    public readonly 地点开放时间集 地点开放时间集 = new([new 地点开放时间(7, 30, 19, 30)]);
 
     public int 所需缴纳次数 = 7;
 

@@ -1,9 +1,11 @@
-using System.Globalization;
 using 管理器;
 
 namespace 角色部分;
 
-/// <summary>One opening interval of a place, from an hour and minute to an hour and minute of the same day.</summary>
+/// <summary>
+/// One stretch of a day in which a place lets the character in, from an hour and minute to an hour and minute.
+/// Both ends are closed: a place open from 08:00 is not yet open at 08:00 exactly.
+/// </summary>
 public sealed class 地点开放时间
 {
     public int 开放时;
@@ -19,9 +21,9 @@ public sealed class 地点开放时间
         this.结束分 = 结束分;
     }
 
-    /// <exception cref="FormatException">a token that is not a whole number.</exception>
+    /// <summary>From the four tokens hour, minute, hour, minute; a token that is not a whole number throws <see cref="FormatException"/>.</summary>
     public 地点开放时间(string 开放时, string 开放分, string 结束时, string 结束分)
-        : this(整数(开放时), 整数(开放分), 整数(结束时), 整数(结束分))
+        : this(读数(开放时), 读数(开放分), 读数(结束时), 读数(结束分))
     {
     }
 
@@ -29,13 +31,19 @@ public sealed class 地点开放时间
 
     public int 结束分钟 => 结束时 * 60 + 结束分;
 
-    /// <summary>Open strictly between the opening and the closing minute.</summary>
-    public bool 是否开放() => 开放分钟 < 时间管理器.总分钟 && 时间管理器.总分钟 < 结束分钟;
+    public bool 是否开放() => 是否开放于(时间管理器.总分钟);
 
-    /// <summary>Open now, and the day lasts long enough for an action of <paramref name="持续时间"/> minutes.</summary>
-    public bool 是否开放(int 持续时间) => 是否开放() && 时间管理器.总分钟 + 持续时间 < 时间管理器.结束分钟;
+    /// <summary>Open now, and an action of <paramref name="持续时间"/> minutes started now ends before the day does (it may run past closing).</summary>
+    public bool 是否开放(int 持续时间) => 是否开放于(时间管理器.总分钟, 持续时间, 时间管理器.结束分钟);
 
-    public string 生成时间文本() => $"{开放时:D2}:{开放分:D2} - {结束时:D2}:{结束分:D2}";
+    public bool 是否开放于(int 分钟) => 开放分钟 < 分钟 && 分钟 < 结束分钟;
 
-    private static int 整数(string text) => int.Parse(text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture);
+    public bool 是否开放于(int 分钟, int 持续时间, int 一天结束分钟) => 是否开放于(分钟) && 分钟 + 持续时间 < 一天结束分钟;
+
+    public string 生成时间文本() => string.Format("{0:D2}:{1:D2} - {2:D2}:{3:D2}", 开放时, 开放分, 结束时, 结束分);
+
+    private static int 读数(string token) =>
+        int.TryParse(token.Trim(), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var v)
+            ? v
+            : throw new FormatException($"开放时间“{token}”不是整数");
 }

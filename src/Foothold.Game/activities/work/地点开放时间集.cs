@@ -2,7 +2,7 @@ using System.Text;
 
 namespace 角色部分;
 
-/// <summary>A place's opening hours: open while any of its intervals is.</summary>
+/// <summary>A place's opening hours: open whenever any of its stretches is.</summary>
 public sealed class 地点开放时间集
 {
     public const string 开放中 = "<color=green>开放中</color>";
@@ -10,18 +10,17 @@ public sealed class 地点开放时间集
 
     public List<地点开放时间> 地点开放时间List;
 
-    public 地点开放时间集(params 地点开放时间[] 时间List) => 地点开放时间List = [.. 时间List];
+    public 地点开放时间集(地点开放时间[] 时间Array) => 地点开放时间List = [.. 时间Array];
 
-    /// <summary>Each text is one interval, "hour|minute|hour|minute".</summary>
-    /// <exception cref="FormatException">a text without four whole-number tokens.</exception>
-    public 地点开放时间集(params string[] 文本List)
+    /// <summary>Each text is one stretch "hour|minute|hour|minute"; a malformed text throws <see cref="FormatException"/>.</summary>
+    public 地点开放时间集(string[] 文本Array)
     {
-        地点开放时间List = new List<地点开放时间>(文本List.Length);
-        foreach (var text in 文本List)
+        地点开放时间List = new List<地点开放时间>(文本Array.Length);
+        foreach (var text in 文本Array)
         {
-            var t = text.Split('|');
-            if (t.Length != 4) throw new FormatException($"开放时间“{text}”应为 时|分|时|分");
-            地点开放时间List.Add(new 地点开放时间(t[0], t[1], t[2], t[3]));
+            var tokens = text.Split('|');
+            if (tokens.Length != 4) throw new FormatException($"开放时间“{text}”应为“时|分|时|分”");
+            地点开放时间List.Add(new 地点开放时间(tokens[0], tokens[1], tokens[2], tokens[3]));
         }
     }
 
@@ -45,12 +44,12 @@ public sealed class 地点开放时间集
 
     public string 生成时间描述()
     {
-        var sb = new StringBuilder();
+        var text = new StringBuilder();
         foreach (var t in 地点开放时间List)
         {
-            sb.Append(t.生成时间文本()).Append('\n');
+            text.Append(t.生成时间文本()).Append('\n');
         }
-        return sb.ToString();
+        return text.ToString();
     }
 
     public string 生成时间描述(bool 是否开放) => (是否开放 ? 开放中 : 未开放) + "\n" + 生成时间描述();

@@ -147,9 +147,24 @@ public sealed class 玩家背包 : I存储
         每日使用的消耗品.Clear();
     }
 
-    public void 打开背包ui组件()
+    public void 打开背包ui组件() => 管理器.UI部分.Ui组件管理器.Instance?.显示(管理器.UI部分.Ui组件类型.背包ui组件, 玩家);
+
+    /// <summary>Throws the whole stack of the selected slot away; a tool's effects end with it.</summary>
+    public void 丢弃当前物品()
     {
-        // Opens the backpack page (Ui组件类型.背包ui组件) through the page manager once pages exist.
+        var slot = 当前背包槽;
+        if (slot is null || slot.是否为空)
+        {
+            return;
+        }
+        var item = slot.当前物品;
+        slot.修改数量(-slot.物品数量);
+        腾出(slot);
+        if (item is I道具物品 tool)
+        {
+            tool.移除效果(玩家);
+        }
+        当前背包槽 = null;
     }
 
     public void Save()

@@ -27,9 +27,11 @@ public static class 游戏场景外观
     {
         scene.Engine.ClearColor = new Color(120, 170, 220);
         错误日志界面.确保存在(scene);
+        广告测试.广告管理器.确保存在(scene);
         路人部分.路人布置.布置(scene);
         垃圾布置.布置(scene);
         回收站布置.布置(scene);
+        工作地点布置.布置(scene);
         办事处布置.布置(scene);
         var 地图 = 地图管理器.Instance!;
         float 街道最小X = 地图.StreetMinX, 街道最大X = 地图.StreetMaxX;
@@ -68,6 +70,7 @@ public static class 游戏场景外观
         var 界面物体 = 界面构建.绑定(scene, "游戏场景界面", ui);
         UI组件.游戏界面.布置(scene);
         界面物体.AddComponent<返回主菜单按键>();
+        界面物体.AddComponent<页面快捷键>();
     }
 
     // Copies of one layer side by side from one end of the street to the other, half a view beyond each.

@@ -43,6 +43,9 @@ public static class 游戏界面
         布置属性面板(scene, hud物体, hud);
         布置中段(scene, hud物体, hud);
         布置等级面板(scene, hud物体, hud);
+        角色按钮管理.布置(scene, hud物体, hud);
+        人物页面布置.确保存在(scene);
+        技能页面布置.布置(scene);
         布置消息(scene);
         布置核心消息(scene);
         布置建筑名称(scene);
@@ -63,8 +66,8 @@ public static class 游戏界面
         {
             foreach (var ui in 等级面板.等级uiList)
             {
-                // The perk offer of the track (技能系统.加载词条) is handed over here once perk offers exist.
-                ui.初始化(p.等级系统.等级数据Dict[ui.等级类型], () => { });
+                var t = ui.等级类型;
+                ui.初始化(p.等级系统.等级数据Dict[t], () => p.技能系统.加载词条(t));
             }
         }
         if (scene.FindFirst<基础属性ui控件>() is { } 属性面板)
@@ -160,6 +163,7 @@ public static class 游戏界面
         }
     }
 
+    // The skills page from the HUD; K does the same.
     private static void 布置消息(Scene scene)
     {
         var 区 = new UiNode("消息区");

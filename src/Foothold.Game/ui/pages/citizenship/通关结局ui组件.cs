@@ -60,20 +60,20 @@ public sealed class 通关结局ui组件 : 可移动ui组件
         var 遮罩 = 根.Add(new UiImage("全屏遮罩") { Color = new Color(8, 6, 14, 200), BlocksPointer = true });
         遮罩.Stretch();
         var 面板 = 界面构建.面板(根, "结局面板", (1920f - 宽) / 2f, (1080f - 高) / 2f, 宽, 高);
-        生存天数文本 = 界面构建.文字(面板, "生存天数文本", "", 60, 0, 30, 宽, 80, 界面构建.标题色, HorizontalAlignment.Center);
-        天赋点数文本 = 界面构建.文字(面板, "天赋点数文本", "", 32, 0, 116, 宽, 44, 界面构建.正文色, HorizontalAlignment.Center);
+        生存天数文本 = 界面构建.文字(面板, "结局生存天数文本", "", 60, 0, 30, 宽, 80, 界面构建.标题色, HorizontalAlignment.Center);
+        天赋点数文本 = 界面构建.文字(面板, "结局天赋点数文本", "", 32, 0, 116, 宽, 44, 界面构建.正文色, HorizontalAlignment.Center);
         float y = 190f;
-        废品总数文本 = 行(面板, "废品总数文本", 60, ref y);
-        总收入文本 = 行(面板, "总收入文本", 60, ref y);
-        翻找垃圾桶次数文本 = 行(面板, "翻找垃圾桶次数文本", 60, ref y);
+        废品总数文本 = 行(面板, "结局废品总数文本", 60, ref y);
+        总收入文本 = 行(面板, "结局总收入文本", 60, ref y);
+        翻找垃圾桶次数文本 = 行(面板, "结局翻找垃圾桶次数文本", 60, ref y);
         y += 16f;
-        foreach (var t in Enum.GetValues<过夜地点类型>()) 过夜次数文本Dict[t] = 行(面板, "过夜次数文本" + t, 60, ref y);
+        foreach (var t in Enum.GetValues<过夜地点类型>()) 过夜次数文本Dict[t] = 行(面板, "结局过夜次数文本" + t, 60, ref y);
         y += 16f;
-        foreach (var t in Enum.GetValues<乞讨结果类型>()) 乞讨结果次数文本Dict[t] = 行(面板, "乞讨结果次数文本" + t, 60, ref y);
+        foreach (var t in Enum.GetValues<乞讨结果类型>()) 乞讨结果次数文本Dict[t] = 行(面板, "结局乞讨结果次数文本" + t, 60, ref y);
         y = 190f;
         界面构建.文字(面板, "工作标题", "打过的零工", 30, 420, y, 340, 40, 界面构建.次要文字色);
         y += 行高;
-        foreach (var t in Enum.GetValues<工作类型>()) 工作次数文本Dict[t] = 行(面板, "工作次数文本" + t, 420, ref y);
+        foreach (var t in Enum.GetValues<工作类型>()) 工作次数文本Dict[t] = 行(面板, "结局工作次数文本" + t, 420, ref y);
         _图表 = 历史图表面板.建立(面板, 800, 190, 宽 - 860, 600);
         返回主菜单按钮 = 界面构建.按钮(面板, "返回主菜单按钮", "返回主菜单", 宽 / 2f - 200f, 高 - 140f, 400, 96);
     }

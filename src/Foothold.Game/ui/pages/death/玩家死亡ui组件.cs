@@ -4,7 +4,6 @@ using Foothold.Engine.UI;
 using UI组件.页面.基类;
 using UI组件.小组件;
 using 主菜单部分;
-using 平台部分.广告部分;
 using 管理器;
 using 管理器.UI部分;
 using 系统部分;
@@ -60,8 +59,7 @@ public sealed class 玩家死亡ui组件 : 可移动ui组件
         base.初始化(p);
         _玩家 = p;
         复活功能 = 复活;
-        复活Btn.OnClick.Add(禁用按钮);
-        复活Btn.OnClick.Add(显示广告);
+        广告测试.广告按钮.接上(复活Btn);
         返回主页面Btn.OnClick.Add(返回主菜单);
     }
 
@@ -70,17 +68,12 @@ public sealed class 玩家死亡ui组件 : 可移动ui组件
         // The building's name plate sits above the pages; the run's last page stands alone.
         global::管理器.UI部分.建筑物名称提示.Instance?.隐藏();
         _玩家 = p;
-        bool 有广告 = 广告入口.当前.能否加载广告();
-        复活Btn.Interactable = 有广告;
-        复活提示文本.Text = 有广告 ? 复活说明 : 无广告提示;
+        广告测试.广告按钮.显示时(复活Btn, 复活功能, 总是存入: true);
+        复活提示文本.Text = 复活Btn.Interactable ? 复活说明 : 无广告提示;
         描述结束.Text = 系统管理器.Instance?.获取结束描述() ?? "";
         int 今天 = 时间管理器.Instance?.当前天数() ?? 1;
         _图表.设置(p.成就系统.生成历史(今天, p));
     }
-
-    private void 禁用按钮() => 复活Btn.Interactable = false;
-
-    private void 显示广告() => 广告入口.当前.显示广告(复活功能);
 
     private void 复活()
     {
