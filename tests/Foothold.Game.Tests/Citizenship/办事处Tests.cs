@@ -33,6 +33,11 @@ public class 办事处Tests
         台.关闭办事处();
         台.打开办事处();
         Assert.Equal(缴纳系统.今天已缴纳文本, 台.文字("办事处反应文本").Text);
+        台.关闭办事处();
+
+        台.玩家.打开人物信息ui组件();
+        台.Host.RunSeconds(0.5f);
+        Assert.EndsWith("身份费用已缴纳(1/7)", 台.文字("生存天数文本").Text);
     }
 
     [Theory]
