@@ -1,11 +1,12 @@
 using Foothold.Desktop.Fonts;
+using Foothold.Desktop.Audio;
 using Foothold.Desktop.Hosting;
 
 namespace Foothold.Desktop;
 
 public static class Program
 {
-    public const int ExitUsage = 2, ExitNoFont = 3, ExitNoGraphics = 4, ExitScreenshotFailed = 5;
+    public const int ExitUsage = 2, ExitNoFont = 3, ExitNoGraphics = 4, ExitScreenshotFailed = 5, ExitNoDisplay = 6;
 
     public static int Main(string[] args)
     {
@@ -54,6 +55,18 @@ public static class Program
             Console.Error.Write(HostOptions.Usage);
             return ExitUsage;
         }
+        if (options.ShowHelp)
+        {
+            Console.Out.Write(HostOptions.Usage);
+            return 0;
+        }
+
+        var display = DisplayCheck.ForThisMachine(options.TakesScreenshot);
+        if (display == DisplayMode.NoDisplay)
+        {
+            Console.Error.Write(DisplayCheck.Message);
+            return ExitNoDisplay;
+        }
 
         Foothold.Engine.Logging.Log.AddSink(new Foothold.Engine.Logging.TextWriterLogSink(Console.Error, includeInfo: false));
 
@@ -67,12 +80,9 @@ public static class Program
             return ExitNoFont;
         }
 
-        // Without a display SDL must draw off-screen (through Mesa's EGL).
-        if (!OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS() &&
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) &&
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER")))
-            Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", "offscreen");
+        // A screenshot without a display draws off-screen (through Mesa's EGL).
+        if (display == DisplayMode.Offscreen) Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", "offscreen");
+        QuietAudioStart.Apply();
 
         DesktopGame game;
         try

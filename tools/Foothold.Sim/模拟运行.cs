@@ -27,7 +27,8 @@ internal sealed class 模拟运行
         {
             GameRandom.Seed(seed);
         }
-        // The whole street, as the window builds it, so that a run saved here continues there.
+        // The whole street, as the window builds it (the service buildings too), so that a run saved here
+        // continues there.
         游戏安装.安装(_host.Engine).布置场景 += 额外组件.游戏场景外观.布置;
         加载.是否继续游戏 = _参数.是否继续;
         _host.LoadScene(游戏场景.场景名称);

@@ -40,6 +40,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private EngineHost _host = null!;
     private RenderTarget2D? _capture;
     private int _framesDrawn;
+    private bool _fullscreenAtStart;
+    private readonly Input.KeyBindingTable _bindings = new();
+    private readonly DesktopHostSettings _settings;
 
     public DesktopGame(HostOptions options, HostSetup setup, FontFace face)
     {
@@ -54,8 +57,17 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             SynchronizeWithVerticalRetrace = !options.TakesScreenshot,
             PreferMultiSampling = false,
             HardwareModeSwitch = false,
-            IsFullScreen = options.Fullscreen && !options.TakesScreenshot,
+            // --fullscreen switches over once the window is up, as F11 does: a window created fullscreen is
+            // never sized to the screen where no window manager does it.
+            IsFullScreen = false,
         };
+        _settings = DesktopHostSettings.Open(DataPaths.Resolve(options.DataDirectory), _bindings);
+        if (!options.TakesScreenshot)
+        {
+            (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight) = _settings.WindowSize;
+        }
+        _settings.Changed += ApplySettings;
+        _fullscreenAtStart = (options.Fullscreen || _settings.Fullscreen) && !options.TakesScreenshot;
         Window.AllowUserResizing = true;
         Window.Title = "落脚";
         IsMouseVisible = true;
@@ -74,9 +86,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _renderer = new RenderListRenderer(GraphicsDevice, _textures, _fonts);
         _audio = MonoGameAudioService.Create(_setup.Art);
         string dataDir = DataPaths.Resolve(_options.DataDirectory);
-        var services = new EngineServices(_audio, new SdlClipboard(), new SafeUrlOpener(SystemBrowserLauncher.Launch), _lifetime, new ArtResources(_setup.Art), dataDir);
+        var services = new EngineServices(_audio, new SdlClipboard(), new SafeUrlOpener(SystemBrowserLauncher.Launch), _lifetime, new ArtResources(_setup.Art), dataDir, _settings);
         _host = new EngineHost(services, new FontStashTextMeasurer(_fonts));
-        _input = new DesktopInput(_host);
+        _input = new DesktopInput(_host, _bindings, _settings);
         _gamepad = new GamepadInput(_host);
 
         WarmGlyphs();
@@ -120,7 +132,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         var (width, height) = TargetSize();
         _input.Poll(IsActive && !_options.TakesScreenshot, width, height);
         _gamepad.Poll(IsActive && !_options.TakesScreenshot);
-        if (_input.FullscreenToggleRequested) ToggleFullscreen();
+        bool startFullscreen = _fullscreenAtStart && _framesDrawn >= 3;
+        if (_input.FullscreenToggleRequested || startFullscreen) ToggleFullscreen();
+        if (startFullscreen) _fullscreenAtStart = false;
+        FollowRealWindowSize();
 
         float dt = _options.TakesScreenshot ? ScreenshotStep : (float)gameTime.ElapsedGameTime.TotalSeconds;
         _host.Step(MathF.Min(dt, 0.25f)); // a long stall (dragging the window) must not leap the game ahead
@@ -188,12 +203,52 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         else
         {
-            _graphics.PreferredBackBufferWidth = DefaultWidth;
-            _graphics.PreferredBackBufferHeight = DefaultHeight;
+            (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight) = _settings.WindowSize;
         }
+        // Without a window manager nobody sizes the window for fullscreen: it covers the screen itself, while it
+        // is still a plain window (SDL only notes the size of a window that is already fullscreen).
+        if (full) SdlWindow.Cover(Window.Handle, _graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
         _graphics.IsFullScreen = full;
         _graphics.ApplyChanges();
+        // F11 and the settings page keep one record of the choice.
+        _settings.Fullscreen = full;
         Log.Info(full ? "切换到全屏" : "切换到窗口");
+    }
+
+    /// <summary>The settings page changed the window: follow it.</summary>
+    private void ApplySettings()
+    {
+        if (_options.TakesScreenshot) return;
+        if (_settings.Fullscreen != _graphics.IsFullScreen)
+        {
+            ToggleFullscreen();
+            return;
+        }
+        if (_graphics.IsFullScreen) return;
+        var (w, h) = _settings.WindowSize;
+        if (_graphics.PreferredBackBufferWidth == w && _graphics.PreferredBackBufferHeight == h) return;
+        _graphics.PreferredBackBufferWidth = w;
+        _graphics.PreferredBackBufferHeight = h;
+        _graphics.ApplyChanges();
+    }
+
+    private (int Width, int Height) _lastFollowed;
+
+    /// <summary>
+    /// Draws for the size the window really has. Fullscreen without a window manager keeps the old window while
+    /// the back buffer takes the screen's size, which would crop the HUD; a window manager may also refuse a
+    /// size. Each new real size is followed once, so a back buffer the platform insists on is not fought over.
+    /// </summary>
+    private void FollowRealWindowSize()
+    {
+        if (_options.TakesScreenshot || !SdlWindow.TryGetSize(Window.Handle, out int w, out int h) || w <= 0 || h <= 0) return;
+        var pp = GraphicsDevice.PresentationParameters;
+        if ((pp.BackBufferWidth == w && pp.BackBufferHeight == h) || _lastFollowed == (w, h)) return;
+        _lastFollowed = (w, h);
+        _graphics.PreferredBackBufferWidth = w;
+        _graphics.PreferredBackBufferHeight = h;
+        _graphics.ApplyChanges();
+        Log.Info($"画面跟随窗口大小：{w}×{h}");
     }
 
     protected override void UnloadContent()

@@ -3,18 +3,26 @@ using System.Globalization;
 namespace Foothold.Desktop.Hosting;
 
 /// <summary>The command line of the game.</summary>
-public sealed record HostOptions(string? ScreenshotPath, int Frames, string? DataDirectory, bool Fullscreen, string? Scene = null)
+public sealed record HostOptions(string? ScreenshotPath, int Frames, string? DataDirectory, bool Fullscreen, string? Scene = null, bool ShowHelp = false)
 {
     public const int DefaultScreenshotFrames = 5;
 
     public const string Usage =
-        "用法：Foothold [选项]\n" +
-        "  --screenshot 文件   渲染若干帧后把画面保存为 PNG 并退出\n" +
+        "用法 / Usage: Foothold [选项]\n" +
+        "  -h, --help          显示这段说明并退出 / show this help\n" +
+        "  --screenshot 文件   渲染若干帧后把画面保存为 PNG 并退出（没有显示器时也可用）\n" +
         "  --frames 帧数       截图前渲染的帧数（默认 5）\n" +
-        "  --data-dir 目录     存档与设置的存放目录\n" +
+        "  --data-dir 目录     存档与设置的存放目录（默认 $XDG_DATA_HOME/Foothold 或 ~/.local/share/Foothold）\n" +
         "  --windowed          窗口模式启动（默认）\n" +
         "  --fullscreen        全屏启动\n" +
-        "  --scene 场景名      从指定场景开始（开发用：图集、街景样张白天、街景样张下午、街景样张晚上）\n";
+        "  --scene 场景名      从指定场景开始：游戏场景；开发用：图集、街景样张白天、街景样张下午、街景样张晚上\n" +
+        "环境变量 / settings:\n" +
+        "  FOOTHOLD_FONT=路径[:字面序号]      指定中文字体\n" +
+        "  FOOTHOLD_DEMO_WALK=秒数            （截图用）人物自动向右走这么久\n" +
+        "  FOOTHOLD_DEMO_HOUR=小时            （截图用）第一天从这个钟点开始\n" +
+        "  FOOTHOLD_DEMO_NEWDAY=今日|增益     （截图用）夜晚页自动翻到今日新闻或每日增益\n" +
+        "  ALSOFT_DRIVERS=null                不使用声音设备\n" +
+        "按键 / keys: A/D 或 ←/→ 行走，E 或空格 交互（按住打开选项），F 拾取，F11 或 Alt+Enter 全屏，Esc 返回\n";
 
     public bool TakesScreenshot => ScreenshotPath != null;
 
@@ -23,7 +31,7 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
     {
         string? screenshot = null, dataDir = null, scene = null;
         int? frames = null;
-        bool fullscreen = false;
+        bool fullscreen = false, help = false;
         error = null;
         for (int i = 0; i < args.Count; i++)
         {
@@ -48,10 +56,11 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
                 case "--scene":
                     if (!TryValue(args, ref i, out scene, out error)) return null;
                     break;
+                case "-h" or "--help" or "-?" or "/?": help = true; break;
                 case "--windowed": fullscreen = false; break;
                 case "--fullscreen": fullscreen = true; break;
                 default:
-                    error = $"未知选项：{arg}";
+                    error = $"未知选项：{arg}（用 --help 查看全部选项） / unknown option: {arg}";
                     return null;
             }
         }
@@ -60,7 +69,7 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
             error = "--frames 只能与 --screenshot 一起使用";
             return null;
         }
-        return new HostOptions(screenshot, frames ?? DefaultScreenshotFrames, dataDir, fullscreen, scene);
+        return new HostOptions(screenshot, frames ?? DefaultScreenshotFrames, dataDir, fullscreen, scene, help);
     }
 
     private static bool TryValue(IReadOnlyList<string> args, ref int i, out string? value, out string? error)

@@ -78,6 +78,7 @@ public sealed class 加载系统 : Component
         汽车管理器.Instance!.初始化();
         收容所管理器.Instance!.初始化(继续);
         夜晚事件管理器.Instance!.初始化();
+        车站管理器.Instance!.初始化();
         if (!玩家人物管理器.Instance!.角色配置Dict.TryGetValue(角色类型, out var 配置))
         {
             throw new InvalidOperationException($"配置错误！没有角色“{角色类型}”的角色配置");

@@ -82,6 +82,12 @@ public sealed class 玩家 : Component
 
     public 技能系统 技能系统 { get; private set; } = null!;
 
+    public 行为系统 行为系统 { get; private set; } = null!;
+
+    public 垃圾中转站系统 垃圾中转站系统 { get; private set; } = null!;
+
+    public 图书馆系统 图书馆系统 { get; private set; } = null!;
+
     public 缴纳系统 缴纳系统 { get; private set; } = null!;
 
     /// <summary>Built before every other system, so whatever they count while they are set up has somewhere to go.</summary>
@@ -130,6 +136,7 @@ public sealed class 玩家 : Component
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.饱食度].随时间消耗);
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.卫生].随时间消耗);
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.心情].随时间消耗);
+        时间.每日结束时.Add(垃圾中转站系统.每日重置);
         时间.每日结束时.Add(玩家背包.每日重置);
         时间.每日结束时.Add(更新垃圾箱);
         时间.每日结束时.Add(更新街道垃圾);
@@ -417,9 +424,12 @@ public sealed class 玩家 : Component
         货币系统 = new 货币系统(this);
         _存档系统List.Add(货币系统);
         乞讨系统 = new 乞讨系统(this, c);
+        行为系统 = new 行为系统(this);
         持久Buff系统 = new 持久Buff系统(this, 是否继续游戏);
         _存档系统List.Add(持久Buff系统);
         短暂Buff系统 = new 短暂Buff系统(this);
+        垃圾中转站系统 = new 垃圾中转站系统(this);
+        图书馆系统 = new 图书馆系统(c, this);
         缴纳系统 = new 缴纳系统(this, false);
         _存档系统List.Add(缴纳系统);
         玩家背包 = new 玩家背包(this, 是否继续游戏);

@@ -39,4 +39,24 @@ public class HostOptionsTests
     [Fact]
     public void Unknown_option_exits_with_usage_code() =>
         Assert.Equal(Program.ExitUsage, Program.Run(["--nope"], HostSetup.Empty));
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void Help_is_an_option_and_shows_every_setting_the_readme_names(string arg)
+    {
+        var o = HostOptions.TryParse([arg], out string? error);
+        Assert.Null(error);
+        Assert.True(o!.ShowHelp);
+        foreach (string name in new[] { "--scene", "--data-dir", "--screenshot", "--frames", "FOOTHOLD_DEMO_WALK", "FOOTHOLD_DEMO_HOUR", "FOOTHOLD_FONT" })
+            Assert.Contains(name, HostOptions.Usage);
+        Assert.Equal(0, Program.Run([arg], HostSetup.Empty));
+    }
+
+    [Fact]
+    public void Unknown_option_names_itself()
+    {
+        HostOptions.TryParse(["--scenes", "游戏场景"], out string? error);
+        Assert.Contains("--scenes", error);
+    }
 }

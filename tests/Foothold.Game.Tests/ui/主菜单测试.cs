@@ -48,10 +48,31 @@ public sealed class 主菜单测试 : IDisposable
         Assert.Equal("默认渠道", 加载.游戏渠道);
     }
 
-    [Fact]
-    public void 新游戏先确认_返回收起确认框_确认后开始新的一局()
+    /// <summary>New game as the player starts it: confirming the overwrite when the menu asks.</summary>
+    private void 开始新游戏()
     {
-        var host = 打开主菜单();
+        按钮("新游戏Btn").Click();
+        if (_host!.Ui.Find<UiButton>("新游戏按钮") is { ActiveInHierarchy: true } 确认) 确认.Click();
+        _host.RunFrames(3);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(-1)]
+    public void 没有可继续的存档时新游戏直接开始(int? 能否保存)
+    {
+        var host = 打开主菜单(能否保存);
+        加载.是否继续游戏 = true;
+        Assert.True(按钮("新游戏Btn").Click());
+        host.RunFrames(3);
+        Assert.Equal(游戏场景.场景名称, host.Scene.Name);
+        Assert.False(加载.是否继续游戏);
+    }
+
+    [Fact]
+    public void 有存档时新游戏先确认_返回收起确认框_确认后开始新的一局()
+    {
+        var host = 打开主菜单(1);
         Assert.Null(host.Ui.Find<UiButton>("新游戏按钮") is { ActiveInHierarchy: true } b ? b : null);
 
         Assert.True(按钮("新游戏Btn").Click());
@@ -76,10 +97,7 @@ public sealed class 主菜单测试 : IDisposable
     public void 保存过的一局从主菜单继续_Esc回到主菜单()
     {
         var host = 打开主菜单();
-        按钮("新游戏Btn").Click();
-        host.RunFrames(1);
-        按钮("新游戏按钮").Click();
-        host.RunFrames(3);
+        开始新游戏();
 
         host.KeyTap(Key.Escape);
         host.RunFrames(2);
@@ -132,10 +150,7 @@ public sealed class 主菜单测试 : IDisposable
     {
         var host = 打开主菜单();
         var 第一个 = 错误日志.instance!;
-        按钮("新游戏Btn").Click();
-        host.RunFrames(1);
-        按钮("新游戏按钮").Click();
-        host.RunFrames(3);
+        开始新游戏();
         Assert.Same(第一个, 错误日志.instance);
         Assert.False(第一个.IsDestroyed);
 

@@ -159,7 +159,10 @@ public sealed class 过夜系统
         玩家.短暂Buff系统.移除所有Buff();
         玩家.持久Buff系统.添加每日政策Buff(Buff管理器.Instance?.当前每日政策Buff());
         玩家.获取奖励();
-        // A shelter night also lets the shelter's current effect take hold once, when shelters exist.
+        if (当前过夜地点 == 过夜地点类型.收容所)
+        {
+            收容所管理器.Instance?.当前效果?.获取效果(玩家, 1);
+        }
         玩家.触发系统.触发词条效果(触发条件映射.获取过夜地点映射(当前过夜地点));
         玩家.触发系统.夜晚词条.触发词条效果(一级标签, 二级标签, 玩家);
         当前过夜地点 = 过夜地点类型.户外;

@@ -66,7 +66,13 @@ public sealed class 玩家交互检测 : Component
         }
     }
 
-    /// <summary>The pick-up button: digs the target bin, or else picks up the oldest waiting scrap if there is room.</summary>
+    public const string 没有可捡提示 = "附近没有可以捡的东西";
+    public const string 废品已满提示 = "废品装满了，先去回收站卖掉吧";
+
+    /// <summary>
+    /// The pick-up button: digs the target bin, or else picks up the oldest waiting scrap if there is room. A
+    /// press that finds nothing to do says why, so the key never seems dead.
+    /// </summary>
     public void 拾取垃圾()
     {
         if (玩家 == null || !能否交互())
@@ -80,7 +86,15 @@ public sealed class 玩家交互检测 : Component
             可交互物件List.Remove(目标);
             return;
         }
-        if (垃圾Queue.Count > 0 && !玩家.废品系统.废品数量是否已达上限)
+        if (垃圾Queue.Count == 0)
+        {
+            提示部分.消息通道.添加消息(没有可捡提示);
+        }
+        else if (玩家.废品系统.废品数量是否已达上限)
+        {
+            提示部分.消息通道.添加消息(废品已满提示);
+        }
+        else
         {
             var 垃圾 = 垃圾Queue[0];
             垃圾Queue.RemoveAt(0);

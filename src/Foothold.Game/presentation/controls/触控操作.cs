@@ -59,8 +59,8 @@ public sealed class 触控操作 : Component
             栏.添加选项(选项);
         }
 
-        // Under the pages: an open page covers the controls as it covers the street.
-        var obj = 管理器.UI部分.界面层级.绑定(scene, 管理器.UI部分.界面层级.HUD层, "触控操作", root);
+        // Under the pages and the black screen, which put the controls away (操作显隐).
+        var obj = 管理器.UI部分.界面层级.绑定(scene, 管理器.UI部分.界面层级.操作层, "触控操作", root);
         var 操作 = obj.AddComponent<触控操作>();
         (操作.左按钮, 操作.右按钮, 操作.交互按钮, 操作.交互按钮栏, 操作.拾取Btn) = (左, 右, 交互, 栏, 拾取);
         obj.AddComponent<拾取按钮>().拾取Btn = 拾取;

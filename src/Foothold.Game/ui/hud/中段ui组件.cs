@@ -5,9 +5,10 @@ using 管理器;
 
 namespace UI组件;
 
-/// <summary>The HUD strip: the clock, the money and the scrap carried.</summary>
+/// <summary>The HUD strip: the day, the clock, the money and the scrap carried.</summary>
 public sealed class 中段ui组件 : Component
 {
+    public UiLabel? 天数;
     public UiLabel 金钱 = null!;
     public UiLabel 时间 = null!;
     public UiLabel 废品 = null!;
@@ -24,8 +25,12 @@ public sealed class 中段ui组件 : Component
 
     private void 显示当前时间()
     {
-        if (_时间管理器 != null) 更新时间(_时间管理器.当前小时, _时间管理器.当前分钟);
+        if (_时间管理器 == null) return;
+        更新时间(_时间管理器.当前小时, _时间管理器.当前分钟);
+        更新天数(_时间管理器.天数);
     }
+
+    public void 更新天数(int 天) { if (天数 != null) 天数.Text = "第" + 天 + "天"; }
 
     // The clock has started by the first frame; until its first minute passes it shows the starting hour.
     protected override void Start()

@@ -148,4 +148,19 @@ public class 人物页面Tests
         Assert.True(系统部分.加载.是否返回主菜单);
         Assert.Equal(菜单, 台.Host.Engine.Scenes.PendingLoad);
     }
+
+    [Fact]
+    public void 设置里开关新手提示_记在偏好里()
+    {
+        using var 台 = new 人物页面测试台();
+        台.点击("设置Btn");
+        var 开关 = 台.按钮("新手提示Btn");
+        Assert.Equal("开启", 开关.Label!.Text);
+        台.点击("新手提示Btn");
+        Assert.Equal("关闭", 开关.Label!.Text);
+        Assert.False(管理器.UI部分.新手提示偏好.是否开启);
+        Assert.Equal(0, 系统部分.存档.当前.偏好.GetInt(管理器.UI部分.新手提示偏好.开关键, 1));
+        台.点击("新手提示Btn");
+        Assert.True(管理器.UI部分.新手提示偏好.是否开启);
+    }
 }
