@@ -39,10 +39,10 @@ public class 天赋页面Tests
             host.RunFrames(2);
             Assert.Equal(2, 存档.当前.存储.Get<Dictionary<string, int>>("最新天赋Dict")["大口袋"]);
 
+            // With nothing to continue the new game starts at once, without the confirmation.
             Assert.True(按钮(host, "新游戏Btn").Click());
-            host.RunFrames(2);
-            Assert.True(按钮(host, "新游戏按钮").Click());
             host.RunFrames(3);
+            Assert.Equal(游戏场景.场景名称, host.Scene.Name);
             var 玩家 = host.Scene.FindFirst<玩家>()!;
             Assert.Equal(26, 玩家.废品系统.最大废品数量);
 
