@@ -135,5 +135,6 @@ public class 天赋管理器Tests
         using var t = new 台(null!);
         Assert.True(t.管理.天赋效果List.Count >= 8);
         Assert.All(t.管理.天赋效果List, x => Assert.NotNull(x.效果));
+        Assert.All(t.管理.天赋效果List, x => Assert.NotEqual(x.效果!.获取效果描述(), x.效果描述));
     }
 }

@@ -16,7 +16,10 @@ public sealed class 天赋效果
     /// <summary>Null when the definition names no known kind: the talent can be bought but does nothing.</summary>
     public 效果? 效果;
 
-    /// <summary>Row: name, highest level, points per level, one effect definition.</summary>
+    /// <summary>What one level does in the designer's words; empty when the row has none.</summary>
+    public string 描述 = "";
+
+    /// <summary>Row: name, highest level, points per level, one effect definition, and optionally its description.</summary>
     /// <exception cref="FormatException">a missing column, a number that does not parse or is not positive.</exception>
     /// <exception cref="效果配置异常">an effect of a known kind with wrong tokens.</exception>
     public 天赋效果(string[] 列)
@@ -29,8 +32,9 @@ public sealed class 天赋效果
         if (最大等级 <= 0) throw new FormatException($"最大等级“{列[1]}”应大于0");
         if (每级消耗 <= 0) throw new FormatException($"每级消耗“{列[2]}”应大于0");
         效果 = 数据工厂.生成效果(列[3].Trim().Split('|'));
+        if (列.Length > 4) 描述 = 列[4].Trim();
     }
 
-    /// <summary>What one level does, for the talent page.</summary>
-    public string 效果描述 => 效果?.获取效果描述() ?? "";
+    /// <summary>What one level does, for the talent page: the row's own words, else the effect's text.</summary>
+    public string 效果描述 => 描述.Length > 0 ? 描述 : 效果?.获取效果描述() ?? "";
 }
