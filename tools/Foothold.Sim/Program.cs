@@ -1,7 +1,6 @@
 using System.Globalization;
 using Foothold.Engine.Hosting;
 using Foothold.Engine.Logging;
-using Foothold.Engine.Storage;
 using Foothold.Sim;
 
 // Headless run of the game: boots a new run (or continues the saved one), plays the given number of
@@ -11,7 +10,7 @@ using Foothold.Sim;
 var options = 模拟参数.解析(args);
 if (options is null)
 {
-    Console.Error.WriteLine("用法：Foothold.Sim [--minutes 分钟数] [--continue] [--data-dir 目录] [--dt 帧间隔秒] [--seed 种子] [动作…]");
+    Console.Error.WriteLine("用法：Foothold.Sim [--minutes 分钟数] [--continue] [--data-dir 目录] [--dt 帧间隔秒] [--seed 种子] [--beg 次数] [动作…]");
     Console.Error.Write("动作按给出的顺序在开局后执行：\n" + 模拟动作.说明);
     return 2;
 }
@@ -30,9 +29,19 @@ Log.MessageReceived += (message, stackTrace, type) =>
     }
 };
 
-var dataDirectory = options.数据目录 ?? DataPaths.Resolve();
-using var host = new HeadlessHost(dataDirectory);
-var run = new 模拟运行(host, options);
-var played = run.运行(Console.Out);
+// Without --data-dir the run plays in a folder of its own that is removed afterwards: a bot's run must
+// never overwrite the player's save.
+var temporary = options.数据目录 is null;
+var dataDirectory = options.数据目录 ?? Path.Combine(Path.GetTempPath(), "foothold-sim-" + Guid.NewGuid().ToString("N"));
+int played;
+using (var host = new HeadlessHost(dataDirectory))
+{
+    var run = new 模拟运行(host, options);
+    played = run.运行(Console.Out);
+}
+if (temporary && Directory.Exists(dataDirectory))
+{
+    Directory.Delete(dataDirectory, true);
+}
 Console.Out.WriteLine(string.Format(CultureInfo.InvariantCulture, "共进行 {0} 分钟，错误 {1} 条", played, errors));
 return errors == 0 ? 0 : 1;

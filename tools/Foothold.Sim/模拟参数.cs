@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Foothold.Sim;
 
 /// <summary>Command line of the simulator.</summary>
-internal sealed record 模拟参数(int 分钟数, bool 是否继续, string? 数据目录, float 帧间隔, int? 种子, IReadOnlyList<模拟动作> 动作List)
+internal sealed record 模拟参数(int 分钟数, bool 是否继续, string? 数据目录, float 帧间隔, int? 种子, IReadOnlyList<模拟动作> 动作List, int 乞讨次数 = 0)
 {
     public static 模拟参数? 解析(string[] args)
     {
@@ -13,6 +13,7 @@ internal sealed record 模拟参数(int 分钟数, bool 是否继续, string? �
         var 帧间隔 = 1f / 60f;
         int? 种子 = null;
         var 动作List = new List<模拟动作>();
+        var 乞讨次数 = 0;
         for (var i = 0; i < args.Length; i++)
         {
             var next = i + 1 < args.Length ? args[i + 1] : null;
@@ -37,6 +38,10 @@ internal sealed record 模拟参数(int 分钟数, bool 是否继续, string? �
                     种子 = s;
                     i++;
                     break;
+                case "--beg" when int.TryParse(next, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n >= 0:
+                    乞讨次数 = n;
+                    i++;
+                    break;
                 case var option when 模拟动作.选项.Contains(option) && next is not null:
                     动作List.Add(new 模拟动作(option, next));
                     i++;
@@ -45,6 +50,6 @@ internal sealed record 模拟参数(int 分钟数, bool 是否继续, string? �
                     return null;
             }
         }
-        return new 模拟参数(分钟数, 是否继续, 数据目录, 帧间隔, 种子, 动作List);
+        return new 模拟参数(分钟数, 是否继续, 数据目录, 帧间隔, 种子, 动作List, 乞讨次数);
     }
 }

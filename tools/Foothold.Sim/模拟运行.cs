@@ -2,6 +2,7 @@ using System.Globalization;
 using Foothold.Engine.Hosting;
 using Foothold.Engine.Random;
 using 管理器;
+using 管理器.UI部分;
 using 系统部分;
 using 角色部分.属性部分;
 using 角色部分.玩家部分;
@@ -27,8 +28,9 @@ internal sealed class 模拟运行
         {
             GameRandom.Seed(seed);
         }
-        // The whole street, as the window builds it (the service buildings too), so that a run saved here
-        // continues there.
+        // Begs resume when their speech bubbles close, on the game's own loop.
+        SynchronizationContext.SetSynchronizationContext(_host.Engine.SynchronizationContext);
+        // The whole street, as in the window: passers-by, bins and the character's reach.
         游戏安装.安装(_host.Engine).布置场景 += 额外组件.游戏场景外观.布置;
         加载.是否继续游戏 = _参数.是否继续;
         _host.LoadScene(游戏场景.场景名称);
@@ -65,9 +67,27 @@ internal sealed class 模拟运行
         output.WriteLine(描述(时间, 玩家));
         // A stuck clock (paused with nobody to resume it) must not hang the run.
         var frameBudget = (long)((_参数.分钟数 + 1) * (时间.tick / _参数.帧间隔 + 2f)) + 600;
+        var 检测 = _host.Scene.FindFirst<玩家交互检测>();
+        int 乞讨剩余 = _参数.乞讨次数;
         for (long frame = 0; played < _参数.分钟数 && frame < frameBudget; frame++)
         {
+            // The bot turns the morning's boon down, as a player in a hurry would.
+            if (Ui组件管理器.Instance is { } 页面 && 页面.是否已显示(Ui组件类型.每日增益ui组件))
+            {
+                页面.隐藏(Ui组件类型.每日增益ui组件);
+            }
+            if (乞讨剩余 > 0 && 检测 is { 路人List.Count: > 0 } && 检测.能否交互())
+            {
+                检测.路人交互();
+                乞讨剩余--;
+                output.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00} 乞讨", 时间.当前小时, 时间.当前分钟));
+            }
             _host.Engine.Step(_参数.帧间隔);
+        }
+        if (_参数.乞讨次数 > 0)
+        {
+            var 次数 = string.Join("  ", 玩家.乞讨系统.乞讨结果次数Dict.Select(p => $"{p.Key} {p.Value}"));
+            output.WriteLine("乞讨结果：" + 次数);
         }
         return played;
     }

@@ -15,7 +15,7 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
         "  --data-dir 目录     存档与设置的存放目录（默认 $XDG_DATA_HOME/Foothold 或 ~/.local/share/Foothold）\n" +
         "  --windowed          窗口模式启动（默认）\n" +
         "  --fullscreen        全屏启动\n" +
-        "  --scene 场景名      从指定场景开始：游戏场景；开发用：图集、街景样张白天、街景样张下午、街景样张晚上\n" +
+        "  --scene 场景名      从指定场景开始：游戏场景；开发用：图集、视差测试、广告测试、街景样张白天、街景样张下午、街景样张晚上\n" +
         "环境变量 / settings:\n" +
         "  FOOTHOLD_FONT=路径[:字面序号]      指定中文字体\n" +
         "  FOOTHOLD_DEMO_WALK=秒数            （截图用）人物自动向右走这么久\n" +

@@ -35,8 +35,10 @@ public static class 内容检查
     public static readonly 效果表 词条表 = 效果表.每列一个("词条/词条配置表.tsv", 2) with { 枚举列 = [(1, typeof(角色部分.玩家部分.等级类型))] };
     public static readonly 效果表 天赋表 = 效果表.一列一个("天赋/天赋配置表.tsv", 3) with { 整数列 = [1, 2] };
 
+    public static readonly 效果表 餐厅菜品表 = 效果表.一列一个("餐厅/普通餐厅配置表.tsv", 5) with { 小数列 = [1, 2, 3, 4] };
+
     /// <summary>The tables holding effect definitions.</summary>
-    public static readonly IReadOnlyList<效果表> 默认表 = [消耗品表, 道具表, 标签条件消散Buff表, 自然消散Buff表, 短暂Buff表, 每日Buff表, 每日政策Buff表, 词条表, 天赋表];
+    public static readonly IReadOnlyList<效果表> 默认表 = [消耗品表, 道具表, 标签条件消散Buff表, 自然消散Buff表, 短暂Buff表, 每日Buff表, 每日政策Buff表, 词条表, 餐厅菜品表, 天赋表];
 
     private const string 持久Buff = "持久Buff", 短暂Buff = "短暂Buff";
 
@@ -88,6 +90,8 @@ public static class 内容检查
         if (表List.Contains(消耗品表))
         {
             检查物品目录(表格, 物品, report);
+            货架检查.检查(根目录, 物品, report);
+            菜品检查.检查(根目录, report);
         }
         return report;
     }
@@ -266,9 +270,14 @@ public static class 内容检查
         Log.MessageReceived += 收集;
         try
         {
-            if (数据工厂.生成效果((string[])tokens.Clone()) is null)
+            var 效果 = 数据工厂.生成效果((string[])tokens.Clone());
+            if (效果 is null)
             {
                 问题($"“{定义}”：没有“{tokens[0]}”这种效果");
+            }
+            else if (额外效果部分.尚未接入.是否尚未接入(效果.GetType()))
+            {
+                问题($"“{定义}”：效果“{tokens[0]}”尚未接入，在游戏里什么也不做");
             }
         }
         catch (Exception ex)

@@ -63,7 +63,7 @@ public sealed class 加载系统 : Component
         音效管理器.Instance!.初始化();
         时间管理器.Instance!.初始化(继续);
         餐厅菜品管理器.Instance!.初始化();
-        餐厅管理器.Instance!.初始化(false);
+        餐厅管理器.Instance!.初始化(继续);
         诊所管理器.Instance!.初始化();
         路人管理器.Instance!.初始化(继续);
         词条管理器.Instance!.初始化();
@@ -75,7 +75,7 @@ public sealed class 加载系统 : Component
         商店管理器.Instance!.初始化(继续);
         商贩管理器.Instance!.初始化(继续);
         回收站管理器.Instance!.初始化(继续);
-        汽车管理器.Instance!.初始化();
+        汽车管理器.Instance!.初始化(继续);
         收容所管理器.Instance!.初始化(继续);
         夜晚事件管理器.Instance!.初始化();
         车站管理器.Instance!.初始化();

@@ -1,3 +1,4 @@
+using Utility;
 using Foothold.Engine.Scenes;
 using SO;
 using UI组件;
@@ -93,6 +94,8 @@ public sealed class 玩家 : Component
     /// <summary>Built before every other system, so whatever they count while they are set up has somewhere to go.</summary>
     public 成就系统 成就系统 { get; private set; } = new();
 
+    public 偷窃系统 偷窃系统 { get; private set; } = null!;
+
     public static string 属性键(基础属性类型 t) => t + "属性";
 
     public void 初始化(玩家配置 c, bool 是否继续游戏)
@@ -152,7 +155,7 @@ public sealed class 玩家 : Component
         {
             return;
         }
-        消息通道.添加消息($"<sprite={(int)t}>{符号整数数字(d)}");
+        消息通道.添加消息($"<sprite={(int)t}>{数字文本处理.符号整数数字(d)}");
         基础属性Dict[t].修改当前值(d);
     }
 
@@ -163,7 +166,7 @@ public sealed class 玩家 : Component
         {
             return;
         }
-        消息通道.添加消息($"<sprite={(int)t}>{符号百分比数字(p)}");
+        消息通道.添加消息($"<sprite={(int)t}>{数字文本处理.符号百分比数字(p)}");
         基础属性Dict[t].百分比修改当前值(p);
     }
 
@@ -301,8 +304,10 @@ public sealed class 玩家 : Component
     public void Ui组件绑定() => 游戏界面.绑定(this);
 
     /// <summary>After every start of a run and every new day; nothing opens while the scene has no boon page.</summary>
+    /// <summary>Each day opens with the boon page, the first day of a run and the day a run is continued included.</summary>
     public void 打开每日增益ui组件()
     {
+        UI组件.页面.日终页面布置.确保存在(Scene);
         if (Ui组件管理器.Instance is { } 管理 && 管理.ui组件Dict.ContainsKey(Ui组件类型.每日增益ui组件))
         {
             管理.显示(Ui组件类型.每日增益ui组件, this);
@@ -432,6 +437,7 @@ public sealed class 玩家 : Component
         图书馆系统 = new 图书馆系统(c, this);
         缴纳系统 = new 缴纳系统(this, false);
         _存档系统List.Add(缴纳系统);
+        偷窃系统 = new 偷窃系统(this);
         玩家背包 = new 玩家背包(this, 是否继续游戏);
         _存档系统List.Add(玩家背包);
         技能系统 = new 技能系统(this);
@@ -477,14 +483,4 @@ public sealed class 玩家 : Component
             死亡();
         }
     }
-
-    // Signed number text of notices: whole numbers without decimals, others with one.
-    private static string 符号整数数字(float v)
-    {
-        var text = v == MathF.Truncate(v) ? v.ToString("f0") : v.ToString("f1");
-        return v >= 0f ? "+" + text : text;
-    }
-
-    // A fraction shown as a signed whole percentage.
-    private static string 符号百分比数字(float v) => (v >= 0f ? "+" : "") + (v * 100f).ToString("f0") + "%";
 }

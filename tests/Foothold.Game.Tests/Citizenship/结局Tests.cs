@@ -59,6 +59,7 @@ public class 结局Tests
         {
             Assert.Equal($"{t}:0次", 台.文字("结局工作次数文本" + t).Text);
         }
+        Assert.StartsWith("购物:0次\n偷窃得手:0次", 台.文字("结局其他次数文本").Text);
         Assert.Equal(7, 台.Host.Ui.Find<UI组件.小组件.历史图表>("历史图表")!.天数);
         Assert.Equal(点数 + 5, 天赋管理器.Instance!.天赋点数);
         Assert.True(存档.当前.存储.Get<bool>("是否已获取公民身份"));
@@ -85,6 +86,7 @@ public class 结局Tests
                 first.玩家.货币系统.修改货币数量(50f);
                 first.玩家.成就系统.记录工作(工作类型.汽修厂);
                 first.玩家.成就系统.记录乞讨(乞讨结果类型.蔑视);
+                first.玩家.成就系统.记录偷窃();
                 first.过一夜();
                 之前 = first.玩家.成就系统;
             }
@@ -95,6 +97,7 @@ public class 结局Tests
             Assert.Equal(1, 之后.翻找垃圾桶次数);
             Assert.Equal(1, 之后.工作次数Dict[工作类型.汽修厂]);
             Assert.Equal(1, 之后.乞讨结果次数Dict[乞讨结果类型.蔑视]);
+            Assert.Equal(1, 之后.偷窃次数);
             Assert.Equal(1, 之后.过夜次数Dict[过夜地点类型.户外]);
             Assert.Equal(Enum.GetValues<工作类型>().Length, 之后.工作次数Dict.Count);
             Assert.Equal([1, 2], 之后.每日记录List.Select(r => r.天数));

@@ -88,6 +88,8 @@ public class 收容所与宾馆Tests
         Assert.Contains(Enumerable.Range(0, 8).Select(i => 台.Host.Ui.Find<Foothold.Engine.UI.UiLabel>("奖励描述" + i)),
             l => l is { ActiveInHierarchy: true, Text: "测试特性" });
         Assert.Equal(0, 特性.次数);
+        // The night has taken the feature; the test's own one must not be drawn again for the new day.
+        收容所管理器.Instance!.收容所效果Dict.Remove("测试特性");
 
         过完夜晚到新一天(台);
         Assert.Equal(1, 特性.次数);

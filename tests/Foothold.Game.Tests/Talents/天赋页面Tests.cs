@@ -13,6 +13,20 @@ public class 天赋页面Tests
 
     private static UiLabel 文字(HeadlessHost host, string name) => host.Ui.Find<UiLabel>(name) ?? throw new InvalidOperationException("找不到文字 " + name);
 
+    /// <summary>Esc turns the morning's boon page down, Esc again pauses on the settings page, and leaving asks first.</summary>
+    private static void 回主菜单(HeadlessHost host)
+    {
+        host.KeyTap(Key.Escape);
+        host.RunFrames(2);
+        host.KeyTap(Key.Escape);
+        host.RunFrames(30);
+        按钮(host, "返回按钮").Click();
+        host.RunFrames(2);
+        host.Click(按钮(host, "离开Btn").WorldRect.Center);
+        host.RunFrames(3);
+        Assert.Equal(游戏入口.第一个场景, host.Scene.Name);
+    }
+
     private static int 行号(string 名称) => 天赋管理器.Instance!.天赋效果List.FindIndex(t => t.效果名称 == 名称);
 
     [Fact]
@@ -46,8 +60,7 @@ public class 天赋页面Tests
             var 玩家 = host.Scene.FindFirst<玩家>()!;
             Assert.Equal(26, 玩家.废品系统.最大废品数量);
 
-            host.KeyTap(Key.Escape);
-            host.RunFrames(3);
+            回主菜单(host);
             Assert.True(按钮(host, "天赋Btn").Click());
             host.RunFrames(2);
             Assert.Equal("大口袋\n1点/级|等级：2/3", 文字(host, "天赋描述文本" + i).Text);

@@ -23,6 +23,15 @@ public sealed class 成就系统 : I存储
     /// <summary>Purchases at shops and vendors.</summary>
     public int 购买次数;
 
+    /// <summary>Thefts that came off.</summary>
+    public int 偷窃次数;
+
+    /// <summary>Meals at the restaurants.</summary>
+    public int 吃饭次数;
+
+    /// <summary>Cars broken into.</summary>
+    public int 撬车次数;
+
     public Dictionary<工作类型, int> 工作次数Dict = 全零<工作类型>();
 
     public Dictionary<乞讨结果类型, int> 乞讨结果次数Dict = 全零<乞讨结果类型>();
@@ -59,6 +68,12 @@ public sealed class 成就系统 : I存储
     public void 记录过夜(过夜地点类型 t) => 过夜次数Dict[t] = 过夜次数Dict.GetValueOrDefault(t) + 1;
 
     public void 记录购买() => 购买次数 += 1;
+
+    public void 记录偷窃() => 偷窃次数 += 1;
+
+    public void 记录吃饭() => 吃饭次数 += 1;
+
+    public void 记录撬车() => 撬车次数 += 1;
 
     /// <summary>The start of day <paramref name="天数"/>; a day recorded twice keeps its latest picture.</summary>
     public void 记录今天(int 天数, 玩家 p)

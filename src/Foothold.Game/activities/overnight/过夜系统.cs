@@ -72,10 +72,13 @@ public sealed class 过夜系统
         }
     }
 
-    /// <summary>The day ran out in the street. The clock keeps asking until the new day, so only the first call counts.</summary>
+    /// <summary>
+    /// The day ran out in the street. The clock keeps asking until the new day, so only the first call counts,
+    /// and a beg under way is let finish first: it pays, frees the character, and the next ask starts the night.
+    /// </summary>
     public void 户外过夜()
     {
-        if (时间管理器.Instance is { 是否过夜中: true }) return;
+        if (时间管理器.Instance is { 是否过夜中: true } || 玩家.乞讨系统 is { 是否乞讨中: true }) return;
         当前过夜地点 = 过夜地点类型.户外;
         过夜();
     }
@@ -96,7 +99,8 @@ public sealed class 过夜系统
             Log.Error($"没有名为“{套房名称}”的宾馆房间");
             return;
         }
-        if (!玩家.货币系统.价格检测并支付((int)价格)) return;
+        // Discounts may take a room below nothing; it is then free, never a payment to the player.
+        if (!玩家.货币系统.价格检测并支付((int)MathF.Max(0f, 价格))) return;
         一级标签 = 套房名称;
         当前过夜地点 = 过夜地点类型.宾馆;
         二级标签 = 随机.随机字典权重(套房.夜晚事件结果Dict);

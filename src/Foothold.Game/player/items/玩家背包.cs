@@ -108,6 +108,12 @@ public sealed class 玩家背包 : I存储
         每日使用的消耗品.Add(item.物品二级标签);
         二级标签物品每日使用次数Dict[item.物品二级标签] += 1;
         item.使用(玩家);
+        // The item's own effect may have taken the last piece already (a loss of a random item); an empty
+        // slot has been moved out of the occupied ones and must not be counted out twice.
+        if (slot.是否为空)
+        {
+            return;
+        }
         if (slot.修改数量(-1))
         {
             腾出(slot);

@@ -6,8 +6,8 @@ namespace 额外组件;
 
 /// <summary>
 /// Keyboard shortcuts for the on-screen controls: A/D or ←/→ walk, E or Space work the interaction button
-/// (held for the wheel), F picks up. A direction is applied only when the keys change, so the on-screen
-/// buttons keep working alongside.
+/// (held for the wheel, whose options the arrows then pick), F picks up, Q begs. A direction is applied only
+/// when the keys change, so the on-screen buttons keep working alongside.
 /// </summary>
 public sealed class 键盘操作 : Component
 {
@@ -16,19 +16,27 @@ public sealed class 键盘操作 : Component
     public 玩家交互检测? 检测;
 
     private int _方向;
+    private 返回主菜单按键? _离开;
+
+    protected override void Start() => _离开 = Scene.FindFirst<返回主菜单按键>();
 
     protected override void Update()
     {
-        var input = Engine.Input;
-        bool 左 = input.IsHeld(Key.A) || input.IsHeld(Key.Left);
-        bool 右 = input.IsHeld(Key.D) || input.IsHeld(Key.Right);
-        int 方向 = 左 == 右 ? 0 : 左 ? -1 : 1;
-        if (方向 != _方向 && 移动 != null)
+        if (_离开 is { 是否确认中: true })
         {
-            _方向 = 方向;
-            if (方向 < 0) 移动.向左();
-            else if (方向 > 0) 移动.向右();
-            else 移动.停止移动();
+            // The question to leave holds the street; its own keys answer it.
+            return;
+        }
+        var input = Engine.Input;
+        if (交互 != null && 交互.交互按钮栏.背景.ActiveSelf)
+        {
+            // The open wheel takes the arrows; walking resumes with whatever is held once it closes.
+            if (input.WasPressed(Key.Left) || input.WasPressed(Key.A)) 交互.交互按钮栏.移动选中(-1);
+            if (input.WasPressed(Key.Right) || input.WasPressed(Key.D)) 交互.交互按钮栏.移动选中(1);
+        }
+        else
+        {
+            走(input);
         }
         if (交互 != null)
         {
@@ -39,6 +47,24 @@ public sealed class 键盘操作 : Component
         if (input.WasPressed(Key.F))
         {
             检测?.拾取垃圾();
+        }
+        if (input.WasPressed(Key.Q))
+        {
+            检测?.路人交互();
+        }
+    }
+
+    private void 走(InputState input)
+    {
+        bool 左 = input.IsHeld(Key.A) || input.IsHeld(Key.Left);
+        bool 右 = input.IsHeld(Key.D) || input.IsHeld(Key.Right);
+        int 方向 = 左 == 右 ? 0 : 左 ? -1 : 1;
+        if (方向 != _方向 && 移动 != null)
+        {
+            _方向 = 方向;
+            if (方向 < 0) 移动.向左();
+            else if (方向 > 0) 移动.向右();
+            else 移动.停止移动();
         }
     }
 }

@@ -157,16 +157,7 @@ public sealed class 无限视差 : Component, I时段背景
             return;
         }
         previousCamPos = cam.WorldPosition;
-        backgroundsWidth = new float[backgrounds.Length];
-        for (int k = 0; k < backgrounds.Length; k += 2)
-        {
-            float w = k < spriteRenderers.Count ? 宽度(spriteRenderers[k]) : 0f;
-            backgroundsWidth[k] = w;
-            if (k + 1 < backgroundsWidth.Length)
-            {
-                backgroundsWidth[k + 1] = w;
-            }
-        }
+        backgroundsWidth = 图块宽度(backgrounds, spriteRenderers);
     }
 
     protected override void LateUpdate()
@@ -180,26 +171,57 @@ public sealed class 无限视差 : Component, I时段背景
             return;
         }
         var 镜头 = cam.WorldPosition;
-        float t = Math.Clamp(smoothing * Engine.Time.DeltaTime, 0f, 1f);
-        float 镜头位移 = previousCamPos.X - 镜头.X;
+        移动图块(backgrounds, backgroundsWidth, parallaxScales, 镜头.X, previousCamPos.X - 镜头.X, Math.Clamp(smoothing * Engine.Time.DeltaTime, 0f, 1f));
+        previousCamPos = 镜头;
+    }
+
+    /// <summary>
+    /// One frame of a two-tile backdrop: each tile drifts by its layer's share of the camera's move and jumps
+    /// two widths once the camera has passed a whole width beyond it.
+    /// </summary>
+    internal static void 移动图块(Transform[] backgrounds, float[] widths, float[] scales, float 镜头X, float 镜头位移, float t)
+    {
         for (int i = 0; i < backgrounds.Length; i++)
         {
             var 图块 = backgrounds[i];
             var p = 图块.WorldPosition;
-            float x = p.X + 镜头位移 * parallaxScales[i / 2] * t;
-            float w = backgroundsWidth[i];
-            if (镜头.X > x + w)
+            float x = p.X + 镜头位移 * scales[i / 2] * t;
+            float w = widths[i];
+            if (镜头X > x + w)
             {
                 x += 2f * w;
             }
-            else if (镜头.X < x - w)
+            else if (镜头X < x - w)
             {
                 x -= 2f * w;
             }
             图块.WorldPosition = new Vector3(x, p.Y, p.Z);
         }
-        previousCamPos = 镜头;
     }
 
-    private static float 宽度(SpriteRenderer r) => MathF.Abs(r.Size.X * r.Transform.WorldScale.X);
+    /// <summary>Each pair of tiles takes the width of its layer's first picture.</summary>
+    internal static float[] 图块宽度(Transform[] backgrounds, List<SpriteRenderer> renderers)
+    {
+        var widths = new float[backgrounds.Length];
+        for (int k = 0; k < backgrounds.Length; k += 2)
+        {
+            float w = k < renderers.Count ? 宽度(renderers[k]) : 0f;
+            widths[k] = w;
+            if (k + 1 < widths.Length)
+            {
+                widths[k + 1] = w;
+            }
+        }
+        return widths;
+    }
+
+    private void 设置图片(int 序号, string 图片)
+    {
+        if (序号 < spriteRenderers.Count)
+        {
+            spriteRenderers[序号].Texture = 图片;
+        }
+    }
+
+    internal static float 宽度(SpriteRenderer r) => MathF.Abs(r.Size.X * r.Transform.WorldScale.X);
 }

@@ -33,6 +33,9 @@ public static class 游戏场景外观
         回收站布置.布置(scene);
         服务建筑布置.布置(scene);
         工作地点布置.布置(scene);
+        商店布置.布置(scene);
+        餐厅布置.布置(scene);
+        汽车布置.布置(scene);
         办事处布置.布置(scene);
         var 地图 = 地图管理器.Instance!;
         float 街道最小X = 地图.StreetMinX, 街道最大X = 地图.StreetMaxX;
@@ -57,10 +60,12 @@ public static class 游戏场景外观
             跟随.最小X = 街道最小X;
             跟随.最大X = 街道最大X;
             跟随.半宽 = 画面宽 / 2f;
+            楼梯布置.布置(scene, 玩家物体);
             var 检测 = 玩家物体.GetComponentInChildren<玩家交互检测>(includeInactive: true)!;
             var 操作 = 触控操作.布置(scene, 移动, 检测);
             演示行走.按设置添加(操作.SceneObject, 移动);
             演示站位.按设置添加(操作.SceneObject, 玩家物体.Transform);
+            演示路人.按设置添加(操作.SceneObject);
         }
         // Added after the camera's follow, so each frame it moves the layers once the camera has moved.
         var 视差 = 街道背景.布置(scene, camera.Transform);
@@ -69,11 +74,11 @@ public static class 游戏场景外观
 
         var ui = new UiNode("游戏场景界面");
         ui.Stretch();
-        界面构建.文字(ui, "返回提示", "Esc 返回主菜单", 28, 1560, 1034, 340, 40, new Color(255, 255, 255, 200), HorizontalAlignment.Right);
+        界面构建.文字(ui, "返回提示", "Esc 暂停", 28, 1560, 1034, 340, 40, new Color(255, 255, 255, 200), HorizontalAlignment.Right);
         var 界面物体 = 管理器.UI部分.界面层级.绑定(scene, 管理器.UI部分.界面层级.操作层, "游戏场景界面", ui);
         UI组件.游戏界面.布置(scene);
-        界面物体.AddComponent<返回主菜单按键>();
         界面物体.AddComponent<页面快捷键>();
+        返回主菜单按键.布置(scene);
         界面物体.AddComponent(new 操作显隐 { 操作层 = 管理器.UI部分.界面层级.获取(scene, 管理器.UI部分.界面层级.操作层) });
     }
 

@@ -27,6 +27,7 @@ public sealed class 通关结局ui组件 : 可移动ui组件
     public const string 工作次数格式 = "{0}:{1}次";
     public const string 乞讨结果格式 = "乞讨被{0}:{1}次";
     public const string 过夜次数格式 = "在{0}过夜:{1}次";
+    public const string 其他格式 = "购物:{0}次\n偷窃得手:{1}次\n下馆子:{2}次\n撬开汽车:{3}次";
     public const string 天赋点数格式 = "获得天赋点数 {0}，回到主菜单即可在“天赋”里分配";
 
     private const float 宽 = 1720f;
@@ -51,6 +52,9 @@ public sealed class 通关结局ui组件 : 可移动ui组件
 
     public Dictionary<过夜地点类型, UiLabel> 过夜次数文本Dict = new();
 
+    /// <summary>Shopping, theft, meals out and cars: what the street offered besides the counts above.</summary>
+    public UiLabel 其他次数文本 = null!;
+
     private 历史图表面板 _图表 = null!;
 
     public static 通关结局ui组件 布置(Foothold.Engine.Scenes.Scene scene) => 创建<通关结局ui组件>(scene, Ui组件类型.通关结局ui组件);
@@ -74,6 +78,8 @@ public sealed class 通关结局ui组件 : 可移动ui组件
         界面构建.文字(面板, "工作标题", "打过的零工", 30, 420, y, 340, 40, 界面构建.次要文字色);
         y += 行高;
         foreach (var t in Enum.GetValues<工作类型>()) 工作次数文本Dict[t] = 行(面板, "结局工作次数文本" + t, 420, ref y);
+        y += 16f;
+        其他次数文本 = 界面构建.文字(面板, "结局其他次数文本", "", 32, 420, y, 340, 行高 * 4, 界面构建.正文色);
         _图表 = 历史图表面板.建立(面板, 800, 190, 宽 - 860, 600);
         返回主菜单按钮 = 界面构建.按钮(面板, "返回主菜单按钮", "返回主菜单", 宽 / 2f - 200f, 高 - 140f, 400, 96);
     }
@@ -107,6 +113,7 @@ public sealed class 通关结局ui组件 : 可移动ui组件
         {
             if (过夜次数文本Dict.TryGetValue(pair.Key, out var label)) label.Text = string.Format(过夜次数格式, pair.Key, pair.Value);
         }
+        其他次数文本.Text = string.Format(其他格式, 成就.购买次数, 成就.偷窃次数, 成就.吃饭次数, 成就.撬车次数);
         _图表.设置(成就.生成历史(今天, p));
     }
 
