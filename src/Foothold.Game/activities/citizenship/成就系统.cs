@@ -14,6 +14,9 @@ public sealed class 成就系统 : I存储
 {
     public const string 存档键 = "成就系统";
 
+    /// <summary>A very long run keeps every other day of its past, so the save's lists stay short.</summary>
+    public const int 最多记录天数 = 500;
+
     public int 废品总数;
 
     public float 总收入;
@@ -81,6 +84,7 @@ public sealed class 成就系统 : I存储
         var 记录 = 每日记录List.Count > 0 && 每日记录List[^1].天数 == 天数 ? 每日记录List[^1] : null;
         if (记录 is null)
         {
+            if (每日记录List.Count >= 最多记录天数) 减半记录();
             记录 = new 每日记录 { 天数 = 天数 };
             每日记录List.Add(记录);
         }
@@ -131,6 +135,15 @@ public sealed class 成就系统 : I存储
         乞讨结果次数Dict = 补全(乞讨结果次数Dict);
         过夜次数Dict = 补全(过夜次数Dict);
         每日记录List ??= [];
+    }
+
+    // The first day stays, so the chart still starts where the run did.
+    private void 减半记录()
+    {
+        for (int i = 每日记录List.Count - 1; i >= 1; i--)
+        {
+            if (i % 2 == 1) 每日记录List.RemoveAt(i);
+        }
     }
 
     private static Dictionary<T, int> 全零<T>() where T : struct, Enum
