@@ -33,11 +33,12 @@ public static class 内容检查
     public static readonly 效果表 每日政策Buff表 = 效果表.每列一个("Buff/每日政策Buff配置表.tsv", 3) with { 整数列 = [1] };
 
     public static readonly 效果表 词条表 = 效果表.每列一个("词条/词条配置表.tsv", 2) with { 枚举列 = [(1, typeof(角色部分.玩家部分.等级类型))] };
+    public static readonly 效果表 天赋表 = 效果表.一列一个("天赋/天赋配置表.tsv", 3) with { 整数列 = [1, 2] };
 
     public static readonly 效果表 餐厅菜品表 = 效果表.一列一个("餐厅/普通餐厅配置表.tsv", 5) with { 小数列 = [1, 2, 3, 4] };
 
-    /// <summary>The tables holding effect definitions; the talent table joins when it arrives.</summary>
-    public static readonly IReadOnlyList<效果表> 默认表 = [消耗品表, 道具表, 标签条件消散Buff表, 自然消散Buff表, 短暂Buff表, 每日Buff表, 每日政策Buff表, 词条表, 餐厅菜品表];
+    /// <summary>The tables holding effect definitions.</summary>
+    public static readonly IReadOnlyList<效果表> 默认表 = [消耗品表, 道具表, 标签条件消散Buff表, 自然消散Buff表, 短暂Buff表, 每日Buff表, 每日政策Buff表, 词条表, 餐厅菜品表, 天赋表];
 
     private const string 持久Buff = "持久Buff", 短暂Buff = "短暂Buff";
 

@@ -38,7 +38,7 @@ public static class 撬车行为
         {
             玩家.持久Buff系统.添加惩罚Buff();
         }
-        // 成就系统 counts a pried car here once the run statistics exist.
+        if (成功) 玩家.成就系统.记录撬车();
         if (系统管理器.Instance is { } 系统)
         {
             系统.当前行动 = 行动类型.开锁中;

@@ -29,7 +29,7 @@ public static class 吃饭行为
         dish.效果应用(玩家);
         slot.是否售空 = true;
         音效管理器.Instance?.播放(音效类型.吃东西);
-        // 成就系统 counts a restaurant meal here once the run statistics exist.
+        玩家.成就系统.记录吃饭();
         if (系统管理器.Instance is { } 系统)
         {
             系统.当前行动 = 行动类型.吃饭中;

@@ -45,6 +45,7 @@ public static class 售卖行为
         }
         玩家.玩家背包.添加物品(item, 1, true);
         slot.修改数量(-1);
+        玩家.成就系统.记录购买();
         return 交易结果.成功;
     }
 
@@ -68,7 +69,7 @@ public static class 售卖行为
             音效?.播放(音效类型.偷窃成功);
             玩家.玩家背包.添加物品(item, 1, true);
             slot.修改数量(-1);
-            // 成就系统 counts a successful theft here once the run statistics exist.
+            玩家.成就系统.记录偷窃();
             return 交易结果.成功;
         }
         音效?.播放(音效类型.偷窃失败);
