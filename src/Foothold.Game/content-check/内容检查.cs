@@ -92,6 +92,10 @@ public static class 内容检查
             Buff来源检查.检查(
                 表格.Where(t => t.表.Buff类别 is not null).SelectMany(t => t.行.Select(r => (t.显示名, r.行号, r.列[0]))),
                 名称.给的Buff, 名称.角色, report);
+            foreach (var (文件, 项) in 名称.角色.不认识的奖励)
+            {
+                report.问题List.Add(new 内容问题(文件, 1, 1, $"奖励“{项}”的“{项.Split('|')[0]}”不是奖励能给的东西（金钱、废品、三项属性、四项等级），读的时候会被跳过；效果要写进“概率效果”"));
+            }
             检查物品目录(表格, 物品, report);
             货架检查.检查(根目录, 物品, report);
             菜品检查.检查(根目录, report);

@@ -19,6 +19,17 @@ public sealed class 角色数值
     /// <summary>Buff names that some outcome's chance effects grant, in the character and job files.</summary>
     public HashSet<string> 概率效果给的Buff { get; } = [];
 
+    /// <summary>
+    /// Reward items whose word the reward reader does not know, so it skips them and the outcome pays nothing
+    /// for them (an effect written as a reward, say): file shown as "content/…", then the item.
+    /// </summary>
+    public List<(string 文件, string 项)> 不认识的奖励 { get; } = [];
+
+    private static readonly HashSet<string> _奖励词 =
+        ["金钱", "废品", .. Enum.GetNames<角色部分.属性部分.基础属性类型>(), .. Enum.GetNames<角色部分.玩家部分.等级类型>()];
+
+    private string _当前文件 = "";
+
     public static 角色数值 读取(string 根目录)
     {
         var result = new 角色数值();
@@ -30,7 +41,8 @@ public sealed class 角色数值
             {
                 try
                 {
-                    using var doc = JsonDocument.Parse(File.ReadAllText(file));
+                    using var doc = JsonDocument.Parse(File.ReadAllText(file), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+                    result._当前文件 = "content/" + folder + "/" + Path.GetFileName(file);
                     result.读取文件(doc.RootElement);
                 }
                 catch (JsonException) { }
@@ -86,6 +98,14 @@ public sealed class 角色数值
                 {
                     var tokens = 定义.Trim().Split('|');
                     if (tokens.Length >= 2 && Buff来源检查.给Buff的种类.Contains(tokens[0])) 概率效果给的Buff.Add(tokens[1]);
+                }
+            }
+            else if (p.Name == "奖励" && p.Value.ValueKind == JsonValueKind.String)
+            {
+                foreach (var 项 in (p.Value.GetString() ?? "").Split('_'))
+                {
+                    var word = 项.Split('|')[0].Trim();
+                    if (word.Length > 0 && !_奖励词.Contains(word)) 不认识的奖励.Add((_当前文件, 项));
                 }
             }
             else
