@@ -311,6 +311,8 @@ public sealed class 玩家 : Component
     /// <summary>The skills page: the HUD's button and K.</summary>
     public void 打开技能信息ui组件() => Ui组件管理器.Instance?.显示(Ui组件类型.技能信息ui组件, this);
 
+    public void 添加宠物() => 宠物管理器.Instance?.领养宠物(this, false);
+
     public void 打开地图ui组件() => Ui组件管理器.Instance?.显示(Ui组件类型.地图ui组件, this);
 
     public void 打开玩家死亡ui组件()
@@ -363,8 +365,12 @@ public sealed class 玩家 : Component
         var 天赋 = 存档.读取(当前天赋键, new Dictionary<string, int>());
         // The talents of this run are restored from 天赋 here, in the talent table's order, once talents exist.
         _ = 天赋;
-        // An adopted pet is restored here, without writing, once pets exist.
-        _ = 存档.读取(是否领养宠物键, false);
+        // The dog comes back beside the restored position, and its higher mood ceiling is in place before the
+        // stored mood is set, so a mood above the plain ceiling survives the continue.
+        if (存档.读取(是否领养宠物键, false))
+        {
+            宠物管理器.Instance?.领养宠物(this, true);
+        }
         foreach (var t in Enum.GetValues<基础属性类型>())
         {
             基础属性Dict[t].当前值.Value = 存档.读取(属性键(t), 10f);

@@ -48,7 +48,6 @@ public sealed partial class 行为系统
         音效管理器.Instance?.播放(音效类型.公交车);
         设置行动(行动类型.乘车中);
         var 终点 = 车站.当前车站位置();
-        // The pet follows the character to the stop here once pets exist.
         if (黑场过渡.Instance is { } 过渡)
         {
             过渡.新的时间过渡且过渡后恢复时间(车站.当前时间花费);
@@ -130,5 +129,6 @@ public sealed partial class 行为系统
     {
         var p = 玩家.Transform.WorldPosition;
         玩家.Transform.WorldPosition = new Vector3(x, p.Y, p.Z);
+        宠物管理器.Instance?.传送至玩家位置(宠物部分.宠物.身旁(玩家.Transform.WorldPosition));
     }
 }

@@ -36,6 +36,7 @@ public static class 游戏场景外观
         商店布置.布置(scene);
         餐厅布置.布置(scene);
         汽车布置.布置(scene);
+        宠物部分.宠物布置.布置(scene);
         var 地图 = 地图管理器.Instance!;
         float 街道最小X = 地图.StreetMinX, 街道最大X = 地图.StreetMaxX;
         var camera = scene.Create("主镜头");
@@ -73,7 +74,7 @@ public static class 游戏场景外观
 
         var ui = new UiNode("游戏场景界面");
         ui.Stretch();
-        界面构建.文字(ui, "返回提示", "Esc 返回主菜单", 28, 1560, 1034, 340, 40, new Color(255, 255, 255, 200), HorizontalAlignment.Right);
+        界面构建.文字(ui, "返回提示", "Esc 暂停", 28, 1560, 1034, 340, 40, new Color(255, 255, 255, 200), HorizontalAlignment.Right);
         var 界面物体 = 管理器.UI部分.界面层级.绑定(scene, 管理器.UI部分.界面层级.操作层, "游戏场景界面", ui);
         UI组件.游戏界面.布置(scene);
         界面物体.AddComponent<页面快捷键>();
