@@ -33,7 +33,7 @@ public sealed class 角色数值
     public static 角色数值 读取(string 根目录)
     {
         var result = new 角色数值();
-        foreach (var folder in new[] { 系统部分.游戏安装.角色配置目录, "工作" })
+        foreach (var folder in new[] { 系统部分.游戏安装.角色配置目录, SO.工作配置读取器.目录名 })
         {
             var dir = Path.Combine(根目录, folder);
             if (!Directory.Exists(dir)) continue;
