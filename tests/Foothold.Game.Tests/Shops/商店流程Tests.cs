@@ -177,23 +177,26 @@ public class 商店流程Tests
     }
 
     [Fact]
-    public void 全部拿走_货架上的东西都进背包_货架清空_广告按钮在这一版不可按()
+    public void 看完广告全部拿走_货架上的东西都进背包_货架清空_一次来访只能看一次()
     {
         using var 台 = new 商店测试台();
         var stall = 台.商贩管理.商贩List[0];
         stall.售卖槽List[0].更新槽(物品("苹果"), 3, false);
         stall.售卖槽List[1].更新槽(物品("香蕉"), 2, false);
         台.走进(stall);
-        Assert.False(台.按钮("商贩获得全部Btn").IsInteractableInHierarchy);
         int 苹果 = 台.背包数量("苹果"), 香蕉 = 台.背包数量("香蕉");
 
-        var page = (商贩ui组件)Ui组件管理器.Instance!.ui组件Dict[Ui组件类型.小贩ui组件];
-        page.获取全部功能();
+        Assert.True(台.按钮("商贩获得全部Btn").Click());
+        Assert.False(台.按钮("商贩获得全部Btn").IsInteractableInHierarchy);
+        // The game's own advert card plays for five seconds before the reward.
+        台.Host.RunSeconds(5.5f);
 
         Assert.Equal(苹果 + 3, 台.背包数量("苹果"));
         Assert.Equal(香蕉 + 2, 台.背包数量("香蕉"));
         Assert.All(stall.售卖槽List, s => Assert.True(s.是否为空));
         Assert.Equal("已售空!", 台.文字("商贩物品数量1").Text);
+        // Taking all again from emptied shelves gives nothing more.
+        var page = (商贩ui组件)Ui组件管理器.Instance!.ui组件Dict[Ui组件类型.小贩ui组件];
         page.获取全部功能();
         Assert.Equal(苹果 + 3, 台.背包数量("苹果"));
     }

@@ -96,7 +96,7 @@ public abstract class 售卖ui组件 : 可移动ui组件
         购买Btn = 界面构建.按钮(面板, 前缀 + "购买Btn", "购买", bx, 按钮y, 按钮宽, 84, fontSize: 36);
         偷窃Btn = 界面构建.按钮(面板, 前缀 + "偷窃Btn", "偷窃 W", bx + (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 84, fontSize: 36);
         刷新Btn = 界面构建.按钮(面板, 前缀 + "刷新Btn", "刷新", bx + 2 * (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 84, primary: false, fontSize: 36);
-        获得全部Btn = 界面构建.按钮(面板, 前缀 + "获得全部Btn", "全部拿走", bx + 3 * (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 84, primary: false, fontSize: 36);
+        获得全部Btn = 界面构建.按钮(面板, 前缀 + "获得全部Btn", "看广告全拿", bx + 3 * (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 84, primary: false, fontSize: 36);
         关闭Btn = 界面构建.按钮(面板, 前缀 + "关闭Btn", "离开", bx + 4 * (按钮宽 + 按钮间隔), 按钮y, 按钮宽, 84, primary: false, fontSize: 36);
         刷新次数文本 = 界面构建.文字(面板, 前缀 + "刷新次数文本", "", 30, 60, 30, 400, 44, 界面构建.次要文字色);
     }
@@ -109,7 +109,7 @@ public abstract class 售卖ui组件 : 可移动ui组件
         偷窃Btn.OnClick.Add(() => 窃取当前物品(_玩家!));
         刷新Btn.OnClick.Add(刷新);
         获取全部功能 = 获取全部;
-        获得全部Btn.OnClick.Add(禁用按钮);
+        广告测试.广告按钮.接上(获得全部Btn);
         for (int i = 0; i < 售卖槽uiList.Count; i++)
         {
             售卖槽uiList[i].初始化(i, 更新ui);
@@ -119,8 +119,7 @@ public abstract class 售卖ui组件 : 可移动ui组件
     public override void 组件显示前(玩家 p)
     {
         _玩家 = p;
-        // Adverts are not part of this build: taking everything is never offered.
-        获得全部Btn.Interactable = false;
+        广告测试.广告按钮.显示时(获得全部Btn, 获取全部功能);
         _刷新次数订阅?.Dispose();
         _刷新次数订阅 = p.技能系统.刷新次数.Subscribe(更新刷新次数文本, callNow: true);
         _金钱订阅?.Dispose();
