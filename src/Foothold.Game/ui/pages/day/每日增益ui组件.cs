@@ -26,7 +26,7 @@ public sealed class 每日增益ui组件 : 可移动ui组件
     /// <summary>What is chosen: the boon's name and its story, or how to choose while nothing is.</summary>
     public UiLabel 已选文本 = null!;
 
-    public const string 未选提示 = "点一张卡片选中它，再按“就它了”";
+    public const string 未选提示 = "点一张卡片选中它，再按“看广告领取”：看完广告就归你";
 
     private 玩家? _玩家;
 
