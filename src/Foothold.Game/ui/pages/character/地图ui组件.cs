@@ -73,6 +73,8 @@ public sealed class 地图ui组件 : 可移动ui组件
     public override void 组件显示前(玩家 p)
     {
         _玩家 = p;
+        // A building that has gone from the street since (the adoption spot after adopting) leaves the map.
+        if (地图管理器.Instance is { } 现在 && 现在.生成建筑信息List().Count != 建筑标志uiList.Count) 加载建筑标志ui();
         详情文本.Text = "点地图上的建筑，看看它在哪个方向。";
         var 地图 = 地图管理器.Instance;
         if (地图 is null) return;
@@ -91,6 +93,7 @@ public sealed class 地图ui组件 : 可移动ui组件
 
     public void 加载建筑标志ui()
     {
+        foreach (var old in 建筑标志uiList) old.根.RemoveFromParent();
         建筑标志uiList = [];
         _建筑街道X.Clear();
         var 地图 = 地图管理器.Instance;
