@@ -36,7 +36,8 @@ public static class 内容检查
 
     public static readonly 效果表 餐厅菜品表 = 效果表.一列一个("餐厅/普通餐厅配置表.tsv", 5) with { 小数列 = [1, 2, 3, 4] };
 
-    /// <summary>The tables holding effect definitions; the talent table joins when it arrives.</summary>
+    /// <summary>The tables holding effect definitions.</summary>
+    [系统部分.尚未建成("天赋", "天赋表加入效果定义的检查")]
     public static readonly IReadOnlyList<效果表> 默认表 = [消耗品表, 道具表, 标签条件消散Buff表, 自然消散Buff表, 短暂Buff表, 每日Buff表, 每日政策Buff表, 词条表, 餐厅菜品表];
 
     private const string 持久Buff = "持久Buff", 短暂Buff = "短暂Buff";
@@ -64,7 +65,7 @@ public static class 内容检查
 
     public static 内容检查报告 检查(string 根目录, IReadOnlyList<效果表> 表List)
     {
-        var report = new 内容检查报告 { 是否检查了效果生成 = 工厂是否可用() };
+        var report = new 内容检查报告 { 是否检查了效果生成 = 工厂是否可用(), 尚未建成List = 尚未建成清单.列出() };
         var 表格 = new List<(效果表 表, string 显示名, List<物品表格.表格行> 行)>();
         foreach (var 表 in 表List)
         {

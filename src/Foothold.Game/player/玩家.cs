@@ -356,14 +356,14 @@ public sealed class 玩家 : Component
         }
     }
 
+    [global::系统部分.尚未建成("天赋", "按天赋表的顺序恢复本局的天赋")]
+    [global::系统部分.尚未建成("宠物", "恢复领养的宠物，不写存档")]
     public void Load()
     {
         var 存档 = global::系统部分.存档.当前;
         Transform.WorldPosition = 存档.读取(位置键, Transform.WorldPosition);
         var 天赋 = 存档.读取(当前天赋键, new Dictionary<string, int>());
-        // The talents of this run are restored from 天赋 here, in the talent table's order, once talents exist.
         _ = 天赋;
-        // An adopted pet is restored here, without writing, once pets exist.
         _ = 存档.读取(是否领养宠物键, false);
         foreach (var t in Enum.GetValues<基础属性类型>())
         {
@@ -436,6 +436,7 @@ public sealed class 玩家 : Component
         }
     }
 
+    [global::系统部分.尚未建成("天赋", "新一局按天赋表的顺序应用分配好的天赋")]
     private void 开始新游戏()
     {
         var 存档 = global::系统部分.存档.当前;
@@ -444,7 +445,6 @@ public sealed class 玩家 : Component
         存档.写入(是否已获取公民身份键, false);
         // No policy is active before the first night, and a continue on day one needs a name it can look up.
         存档.写入(今日事件名称键, 平常的一天);
-        // The allocated talents are applied here, in the talent table's order, once talents exist.
         垃圾管理器.Instance!.加载垃圾((int)额外属性值(额外属性类型.街道废品数量), true);
         存储系统.Instance!.Save();
     }

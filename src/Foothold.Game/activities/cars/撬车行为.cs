@@ -24,6 +24,7 @@ public static class 撬车行为
     }
 
     /// <summary>Returns whether the car came open; a car already tried today is left alone (false).</summary>
+    [global::系统部分.尚未建成("成就系统", "撬开一辆车，计入本局统计")]
     public static bool 撬开汽车(玩家 玩家)
     {
         var 管理 = 汽车管理器.Instance;
@@ -38,7 +39,6 @@ public static class 撬车行为
         {
             玩家.持久Buff系统.添加惩罚Buff();
         }
-        // 成就系统 counts a pried car here once the run statistics exist.
         if (系统管理器.Instance is { } 系统)
         {
             系统.当前行动 = 行动类型.开锁中;

@@ -107,9 +107,9 @@ public sealed class 过夜系统
         过夜();
     }
 
+    [global::系统部分.尚未建成("成就系统", "按过夜地点计入过夜次数")]
     public void 过夜()
     {
-        // 成就系统.过夜次数Dict[当前过夜地点] += 1 here once the run statistics exist.
         var 时间 = 时间管理器.Instance;
         if (时间 is not null) 时间.是否过夜中 = true;
         音效管理器.Instance?.播放(音效类型.过夜);
@@ -154,9 +154,9 @@ public sealed class 过夜系统
 
     public void 过夜完毕() => Ui组件管理器.Instance?.显示(Ui组件类型.夜晚事件ui组件, 玩家);
 
+    [global::系统部分.尚未建成("居住费", "今天没有缴纳居住费时，连续缴纳天数归零")]
     public void 新一天()
     {
-        // The citizenship fee streak is checked here once the fee office exists: unpaid today resets 缴纳天数.
         var 时间 = 时间管理器.Instance!;
         时间.天数 += 1;
         玩家.持久Buff系统.时间检测();

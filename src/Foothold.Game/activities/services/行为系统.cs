@@ -28,6 +28,7 @@ public sealed partial class 行为系统
     /// Rides to the destination chosen at this stop. A free ride pays nothing; otherwise the fare must be at
     /// hand. The character gets off at the destination once the screen is black.
     /// </summary>
+    [global::系统部分.尚未建成("宠物", "宠物跟着人物一起到车站")]
     public bool 乘车()
     {
         if (车站管理器.Instance is not { 是否已选择目标: true } 车站 || !是否有公交车())
@@ -48,7 +49,6 @@ public sealed partial class 行为系统
         音效管理器.Instance?.播放(音效类型.公交车);
         设置行动(行动类型.乘车中);
         var 终点 = 车站.当前车站位置();
-        // The pet follows the character to the stop here once pets exist.
         if (黑场过渡.Instance is { } 过渡)
         {
             过渡.新的时间过渡且过渡后恢复时间(车站.当前时间花费);

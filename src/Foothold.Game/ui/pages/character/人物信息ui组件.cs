@@ -42,7 +42,8 @@ public sealed class 人物信息ui组件 : 可移动ui组件
     public static Action<持久buff数据>? 点击持久Buff;
     public static Action<短暂Buff数据>? 点击短暂Buff;
 
-    /// <summary>Filled by the citizenship fee once it exists: how many days running the fee has been paid.</summary>
+    /// <summary>How many days running the residence fee has been paid; null while nobody fills it.</summary>
+    [global::系统部分.尚未建成("居住费", "填写连续缴纳居住费的天数")]
     public static Func<string>? 生成缴纳次数文本;
 
     public UiLabel 状态描述文本 = null!;
