@@ -146,13 +146,15 @@ public class Esc键Tests
         var 离开 = bench.Host.Scene.FindFirst<返回主菜单按键>()!;
         Assert.False(离开.是否确认中);
 
-        // With nothing open the same key asks; the street holds meanwhile and the keys wait.
+        // With nothing open the same key pauses on the settings page; the street holds meanwhile.
         bench.Host.KeyTap(Key.Escape);
-        Assert.True(离开.是否确认中);
+        Assert.True(管理.是否已显示(管理器.UI部分.Ui组件类型.设置ui组件));
         float x = bench.X;
         bench.按住(Key.D, 0.5f);
         Assert.Equal(x, bench.X);
         bench.Host.KeyTap(Key.Escape);
+        bench.Host.RunFrames(30);
+        Assert.False(管理.是否已显示(管理器.UI部分.Ui组件类型.设置ui组件));
         Assert.False(离开.是否确认中);
     }
 }

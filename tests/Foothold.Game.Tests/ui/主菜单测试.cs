@@ -106,8 +106,11 @@ public sealed class 主菜单测试 : IDisposable
         Assert.Equal(游戏场景.场景名称, host.Scene.Name);
         Assert.False(管理器.UI部分.Ui组件管理器.Instance!.是否已显示(管理器.UI部分.Ui组件类型.每日增益ui组件));
 
-        // The next asks, and says what leaving costs; Esc again stays.
+        // The next pauses on the settings page; leaving from there asks, and says what leaving costs; Esc again stays.
         host.KeyTap(Key.Escape);
+        host.RunFrames(30);
+        按钮("返回按钮").Click();
+        host.RunFrames(2);
         Assert.True(按钮("离开Btn").ActiveInHierarchy);
         Assert.Contains("第1天从早上到现在的进度都会丢失", host.Ui.Find<Foothold.Engine.UI.UiLabel>("离开确认内容")!.Text);
         Assert.Equal(0f, host.Engine.Time.TimeScale);
@@ -117,6 +120,9 @@ public sealed class 主菜单测试 : IDisposable
         Assert.Equal(游戏场景.场景名称, host.Scene.Name);
 
         host.KeyTap(Key.Escape);
+        host.RunFrames(30);
+        按钮("返回按钮").Click();
+        host.RunFrames(2);
         host.Click(按钮("离开Btn").WorldRect.Center);
         host.RunFrames(2);
         Assert.Equal(游戏入口.第一个场景, host.Scene.Name);

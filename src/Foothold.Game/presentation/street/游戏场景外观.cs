@@ -73,7 +73,7 @@ public static class 游戏场景外观
 
         var ui = new UiNode("游戏场景界面");
         ui.Stretch();
-        界面构建.文字(ui, "返回提示", "Esc 返回主菜单", 28, 1560, 1034, 340, 40, new Color(255, 255, 255, 200), HorizontalAlignment.Right);
+        界面构建.文字(ui, "返回提示", "Esc 暂停", 28, 1560, 1034, 340, 40, new Color(255, 255, 255, 200), HorizontalAlignment.Right);
         var 界面物体 = 管理器.UI部分.界面层级.绑定(scene, 管理器.UI部分.界面层级.操作层, "游戏场景界面", ui);
         UI组件.游戏界面.布置(scene);
         界面物体.AddComponent<页面快捷键>();

@@ -12,8 +12,9 @@ using 系统部分;
 namespace 额外组件;
 
 /// <summary>
-/// Esc on the street: an open page is closed first, as its own close button would; with none open the player
-/// is asked before leaving, and told that the day played since the morning's save is lost.
+/// Esc on the street: an open page is closed first, as its own close button would; with none open the
+/// settings page comes up as the pause menu. Leaving for the main menu always asks first, and says that the
+/// day played since the morning's save is lost.
 /// </summary>
 public sealed class 返回主菜单按键 : Component
 {
@@ -39,10 +40,13 @@ public sealed class 返回主菜单按键 : Component
         遮罩.Stretch();
         root.Add(遮罩);
         var panel = 界面构建.面板(root, "离开确认框", 520, 320, 880, 440);
+        panel.IsFocusScope = true;
         界面构建.文字(panel, "离开确认标题", 确认标题, 52, 0, 46, 880, 70, 界面构建.标题色, HorizontalAlignment.Center);
         var 内容 = 界面构建.文字(panel, "离开确认内容", "", 32, 40, 140, 800, 120, 界面构建.正文色, HorizontalAlignment.Center);
         var 继续 = 界面构建.按钮(panel, "继续游戏Btn", "继续游戏", 110, 300, 300, 96);
         var 离开 = 界面构建.按钮(panel, "离开Btn", "返回主菜单", 470, 300, 300, 96, primary: false);
+        // Enter on the question keeps playing; leaving takes a deliberate move.
+        panel.DefaultFocus = 继续;
         // Bound last, so it lies over the on-screen controls and the night's black screen alike.
         var obj = 界面构建.绑定(scene, "离开确认", root, active: false);
         var 按键 = scene.Create("返回主菜单按键").AddComponent<返回主菜单按键>();
@@ -61,8 +65,15 @@ public sealed class 返回主菜单按键 : Component
         }
         else if (!关闭打开的页面())
         {
-            询问();
+            暂停();
         }
+    }
+
+    /// <summary>The settings page is the pause menu; a scene without one asks about leaving straight away.</summary>
+    public void 暂停()
+    {
+        if (Ui组件管理器.Instance is { } 管理 && 管理.ui组件Dict.ContainsKey(Ui组件类型.设置ui组件)) 管理.显示(Ui组件类型.设置ui组件);
+        else 询问();
     }
 
     public void 询问()

@@ -20,8 +20,6 @@ namespace UI组件.页面;
 /// </summary>
 public sealed class 设置ui组件 : 可移动ui组件
 {
-    public const string 返回确认说明 = "回到主菜单后，从今天早上到现在的进度不会保存。\n之后可以从今天早上继续。";
-
     private const float 宽 = 1500f;
     private const float 高 = 740f;
     private const float 右栏 = 780f;
@@ -39,9 +37,6 @@ public sealed class 设置ui组件 : 可移动ui组件
     public 按键设置面板 按键面板 = null!;
     public UiButton 继续Btn = null!;
     public UiButton 返回按钮 = null!;
-    public UiNode 确认面板 = null!;
-    public UiButton 确认返回Btn = null!;
-    public UiButton 取消返回Btn = null!;
 
     public static 设置ui组件 布置(Foothold.Engine.Scenes.Scene scene) => 创建<设置ui组件>(scene, Ui组件类型.设置ui组件);
 
@@ -72,14 +67,6 @@ public sealed class 设置ui组件 : 可移动ui组件
         返回按钮 = 界面构建.按钮(面板, "返回按钮", "返回主菜单", 宽 / 2f + 30f, 590, 300, 90, primary: false, fontSize: 36f);
         关闭Btn = 继续Btn;
 
-        确认面板 = 界面构建.面板(面板, "确认面板", 250, 470, 宽 - 500f, 250, radius: 18f);
-        界面构建.文字(确认面板, "确认说明", 返回确认说明, 28, 0, 24, 宽 - 500f, 90, 界面构建.正文色, HorizontalAlignment.Center);
-        确认返回Btn = 界面构建.按钮(确认面板, "确认返回Btn", "确定返回", (宽 - 500f) / 2f - 290f, 140, 260, 76, fontSize: 32f);
-        取消返回Btn = 界面构建.按钮(确认面板, "取消返回Btn", "再想想", (宽 - 500f) / 2f + 30f, 140, 260, 76, primary: false, fontSize: 32f);
-        确认面板.IsFocusScope = true;
-        确认面板.DefaultFocus = 取消返回Btn;
-        确认面板.ActiveSelf = false;
-
         按键面板 = 按键设置面板.建立(面板, 宽, 高);
     }
 
@@ -87,9 +74,7 @@ public sealed class 设置ui组件 : 可移动ui组件
     public override void 初始化()
     {
         base.初始化();
-        返回按钮.OnClick.Add(() => 确认面板.ActiveSelf = true);
-        取消返回Btn.OnClick.Add(() => 确认面板.ActiveSelf = false);
-        确认返回Btn.OnClick.Add(返回主菜单);
+        返回按钮.OnClick.Add(返回主菜单);
         新手提示Btn.OnClick.Add(() =>
         {
             新手提示偏好.设置开启(!新手提示偏好.是否开启);
@@ -126,7 +111,6 @@ public sealed class 设置ui组件 : 可移动ui组件
 
     public override void 组件显示前()
     {
-        确认面板.ActiveSelf = false;
         按键面板.关上();
         刷新();
     }
@@ -147,8 +131,15 @@ public sealed class 设置ui组件 : 可移动ui组件
         界面大小Btn.Label!.Text = string.Format(CultureInfo.InvariantCulture, "{0}%", (int)MathF.Round(scale * 100f));
     }
 
+    /// <summary>The street asks before leaving and says what would be lost; this page closes under the question.</summary>
     private void 返回主菜单()
     {
+        if (Scene.FindFirst<额外组件.返回主菜单按键>() is { } 按键)
+        {
+            安全隐藏();
+            按键.询问();
+            return;
+        }
         加载.是否返回主菜单 = true;
         Engine.LoadScene(主页面.当前主菜单场景名称);
     }

@@ -132,21 +132,36 @@ public class 人物页面Tests
     public void 设置_返回主菜单先说明会失去什么_确认后才离开()
     {
         using var 台 = new 人物页面测试台();
-        台.点击("设置Btn");
-        台.点击("返回按钮");
-        Assert.True(台.按钮("确认返回Btn").ActiveInHierarchy);
-        台.点击("取消返回Btn");
-        Assert.False(台.按钮("确认返回Btn").ActiveInHierarchy);
-        台.点击("继续Btn");
-        Assert.False(台.已打开(Ui组件类型.设置ui组件));
-
         var 菜单 = 主菜单部分.主页面.当前主菜单场景名称;
         台.Host.Engine.Scenes.Register(菜单, _ => { });
         台.点击("设置Btn");
         台.点击("返回按钮");
-        Assert.True(台.按钮("确认返回Btn").Click());
+        Assert.False(台.已打开(Ui组件类型.设置ui组件));
+        Assert.Contains("第1天从早上到现在的进度都会丢失", 台.文字("离开确认内容").Text);
+        台.点击("继续游戏Btn");
+        Assert.False(台.按钮("离开Btn").ActiveInHierarchy);
+        Assert.Null(台.Host.Engine.Scenes.PendingLoad);
+
+        台.点击("设置Btn");
+        台.点击("返回按钮");
+        Assert.True(台.按钮("离开Btn").Click());
         Assert.True(系统部分.加载.是否返回主菜单);
         Assert.Equal(菜单, 台.Host.Engine.Scenes.PendingLoad);
+    }
+
+    [Fact]
+    public void Esc没有页面时打开设置当暂停_时钟停住_再按Esc关上()
+    {
+        using var 台 = new 人物页面测试台();
+        台.按键(Key.Escape);
+        Assert.True(台.已打开(Ui组件类型.设置ui组件));
+        Assert.True(时间管理器.是否暂停时间);
+        int 分钟 = 时间管理器.总分钟;
+        台.Host.RunSeconds(2f);
+        Assert.Equal(分钟, 时间管理器.总分钟);
+        台.按键(Key.Escape);
+        Assert.False(台.已打开(Ui组件类型.设置ui组件));
+        Assert.False(时间管理器.是否暂停时间);
     }
 
     [Fact]
