@@ -17,6 +17,9 @@ internal enum 场景外观
 
     /// <summary>The street as the player sees it: sky, buildings, bins, pages, HUD and controls.</summary>
     街景,
+
+    /// <summary>The game as the window installs it: the street with its passers-by, the main menu registered.</summary>
+    完整游戏,
 }
 
 /// <summary>How <see cref="游戏测试局"/> boots a run; the defaults are a new run of the bare scene in a folder of its own.</summary>

@@ -19,6 +19,10 @@ internal sealed class 游戏测试台 : 游戏测试局
     public static 游戏测试台 启动(bool 是否继续游戏, string? 目录 = null, Action<加载系统>? 设置 = null, bool 保留每日增益 = false) =>
         new(new 测试局选项 { 是否继续游戏 = 是否继续游戏, 目录 = 目录, 设置加载 = 设置, 保留每日增益 = 保留每日增益 });
 
+    /// <summary>Boots the street the player gets, passers-by and all, with the main menu registered.</summary>
+    public static 游戏测试台 启动完整游戏(bool 是否继续游戏, string 目录) =>
+        new(new 测试局选项 { 是否继续游戏 = 是否继续游戏, 目录 = 目录, 外观 = 场景外观.完整游戏 });
+
     /// <summary>Runs frames until <paramref name="分钟"/> in-game minutes have passed.</summary>
     public void 运行分钟(int 分钟)
     {

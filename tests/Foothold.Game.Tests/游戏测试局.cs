@@ -23,16 +23,23 @@ internal class 游戏测试局 : IDisposable
         数据目录 = 选项.目录 ?? 新目录();
         _拥有目录 = 选项.目录 is null;
         Host = new HeadlessHost(数据目录);
-        var scene = 游戏安装.安装(Host.Engine);
-        switch (选项.外观)
+        if (选项.外观 == 场景外观.完整游戏)
         {
-            case 场景外观.界面: scene.布置场景 += UI组件.游戏界面.布置; break;
-            case 场景外观.路人: scene.布置场景 += 路人部分.路人布置.布置; break;
-            case 场景外观.街景: scene.布置场景 += 游戏场景外观.布置; break;
+            游戏入口.安装(Host.Engine);
         }
-        if (选项.路人数量 is int 人数) scene.布置场景 += s => s.FindFirst<路人管理器>()!.路人数量 = 人数;
-        if (选项.布置 is not null) scene.布置场景 += 选项.布置;
-        if (选项.设置加载 is not null) scene.设置加载系统 += 选项.设置加载;
+        else
+        {
+            var scene = 游戏安装.安装(Host.Engine);
+            switch (选项.外观)
+            {
+                case 场景外观.界面: scene.布置场景 += UI组件.游戏界面.布置; break;
+                case 场景外观.路人: scene.布置场景 += 路人部分.路人布置.布置; break;
+                case 场景外观.街景: scene.布置场景 += 游戏场景外观.布置; break;
+            }
+            if (选项.路人数量 is int 人数) scene.布置场景 += s => s.FindFirst<路人管理器>()!.路人数量 = 人数;
+            if (选项.布置 is not null) scene.布置场景 += 选项.布置;
+            if (选项.设置加载 is not null) scene.设置加载系统 += 选项.设置加载;
+        }
         加载.是否继续游戏 = 选项.是否继续游戏;
         Host.LoadScene(游戏场景.场景名称);
         // A continue that falls back to a new run loads the scene once more at the end of the next frame.

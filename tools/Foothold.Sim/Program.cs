@@ -10,7 +10,7 @@ using Foothold.Sim;
 var options = 模拟参数.解析(args);
 if (options is null)
 {
-    Console.Error.WriteLine("用法：Foothold.Sim [--minutes 分钟数] [--continue] [--data-dir 目录] [--dt 帧间隔秒] [--seed 种子] [--beg 次数] [动作…]");
+    Console.Error.WriteLine("用法：Foothold.Sim [--minutes 分钟数] [--continue] [--data-dir 目录] [--dt 帧间隔秒] [--seed 种子] [--beg 次数] [--restore-backup 第几份] [动作…]");
     Console.Error.Write("动作按给出的顺序在开局后执行：\n" + 模拟动作.说明);
     return 2;
 }

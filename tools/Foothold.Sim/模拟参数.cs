@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Foothold.Sim;
 
 /// <summary>Command line of the simulator.</summary>
-internal sealed record 模拟参数(int 分钟数, bool 是否继续, string? 数据目录, float 帧间隔, int? 种子, IReadOnlyList<模拟动作> 动作List, int 乞讨次数 = 0)
+internal sealed record 模拟参数(int 分钟数, bool 是否继续, string? 数据目录, float 帧间隔, int? 种子, IReadOnlyList<模拟动作> 动作List, int 乞讨次数 = 0, int? 恢复备份 = null)
 {
     public static 模拟参数? 解析(string[] args)
     {
@@ -12,6 +12,7 @@ internal sealed record 模拟参数(int 分钟数, bool 是否继续, string? �
         string? 数据目录 = null;
         var 帧间隔 = 1f / 60f;
         int? 种子 = null;
+        int? 恢复备份 = null;
         var 动作List = new List<模拟动作>();
         var 乞讨次数 = 0;
         for (var i = 0; i < args.Length; i++)
@@ -42,6 +43,11 @@ internal sealed record 模拟参数(int 分钟数, bool 是否继续, string? �
                     乞讨次数 = n;
                     i++;
                     break;
+                case "--restore-backup" when int.TryParse(next, NumberStyles.Integer, CultureInfo.InvariantCulture, out var b) && b >= 1:
+                    恢复备份 = b;
+                    是否继续 = true;
+                    i++;
+                    break;
                 case var option when 模拟动作.选项.Contains(option) && next is not null:
                     动作List.Add(new 模拟动作(option, next));
                     i++;
@@ -50,6 +56,6 @@ internal sealed record 模拟参数(int 分钟数, bool 是否继续, string? �
                     return null;
             }
         }
-        return new 模拟参数(分钟数, 是否继续, 数据目录, 帧间隔, 种子, 动作List, 乞讨次数);
+        return new 模拟参数(分钟数, 是否继续, 数据目录, 帧间隔, 种子, 动作List, 乞讨次数, 恢复备份);
     }
 }

@@ -32,13 +32,25 @@ internal sealed class 模拟运行
         SynchronizationContext.SetSynchronizationContext(_host.Engine.SynchronizationContext);
         // The whole street, as in the window: passers-by, bins and the character's reach.
         游戏安装.安装(_host.Engine).布置场景 += 额外组件.游戏场景外观.布置;
+        if (_参数.恢复备份 is int 第几份)
+        {
+            // The main menu's restore: the kept end-of-day saves, newest first.
+            var 备份 = 存档.当前.备份列表();
+            if (第几份 > 备份.Count)
+            {
+                output.WriteLine($"只有 {备份.Count} 份备份");
+                return 0;
+            }
+            var 问题 = 存档.当前.从备份恢复(备份[第几份 - 1]);
+            output.WriteLine(问题 is null ? $"已恢复 {备份[第几份 - 1].说明}" : $"这份备份用不了：{问题}");
+        }
         加载.是否继续游戏 = _参数.是否继续;
         _host.LoadScene(游戏场景.场景名称);
         // A continue that fell back to a new run reloads the scene once more.
         _host.RunUntil(() => _host.Engine.Scenes.PendingLoad is null && 时间管理器.Instance is not null, 10);
-        if (开局结果.存档无法读取)
+        if (开局结果.消息 is { } 开局消息)
         {
-            output.WriteLine(开局结果.存档无法读取消息);
+            output.WriteLine(开局消息);
         }
         var 时间 = 时间管理器.Instance;
         var 玩家 = _host.Scene.FindFirst<玩家>();

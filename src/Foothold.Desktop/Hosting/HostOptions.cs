@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Foothold.Desktop.Hosting;
 
 /// <summary>The command line of the game.</summary>
-public sealed record HostOptions(string? ScreenshotPath, int Frames, string? DataDirectory, bool Fullscreen, string? Scene = null, bool ShowHelp = false)
+public sealed record HostOptions(string? ScreenshotPath, int Frames, string? DataDirectory, bool Fullscreen, string? Scene = null, bool ShowHelp = false,
+    int TimedFrames = 0, string? RecordFramePath = null)
 {
     public const int DefaultScreenshotFrames = 5;
 
@@ -15,6 +16,8 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
         "  --data-dir 目录     存档与设置的存放目录（默认 $XDG_DATA_HOME/Foothold 或 ~/.local/share/Foothold）\n" +
         "  --windowed          窗口模式启动（默认）\n" +
         "  --fullscreen        全屏启动\n" +
+        "  --frame-timing 帧数 逐帧计时（更新、绘制列表、绘制、呈现、分配、绘制调用），这么多帧后打印统计并退出\n" +
+        "  --record-frame 文件 与 --frame-timing 一起用：把最后一帧的绘制列表存成 JSON，供 bench/ 的裸 MonoGame 程序重放\n" +
         "  --scene 场景名      从指定场景开始：游戏场景；开发用：图集、视差测试、广告测试、街景样张白天、街景样张下午、街景样张晚上\n" +
         "环境变量 / settings:\n" +
         "  FOOTHOLD_FONT=路径[:字面序号]      指定中文字体\n" +
@@ -27,6 +30,7 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
         "  FOOTHOLD_DEMO_EXP=经验             开局时每条等级都获得这么多经验\n" +
         "  FOOTHOLD_DEMO_WORK=工作            开局时人物站在这份工作的地点（餐厅、加工厂……）\n" +
         "  FOOTHOLD_DEMO_NEWDAY=今日|增益     夜晚页自动翻到今日新闻或每日增益\n" +
+        "  FOOTHOLD_DEMO_PET=领养点|领养      开局时人物站在宠物领养点，或已领养小狗\n" +
         "  ALSOFT_DRIVERS=null                不使用声音设备\n" +
         "按键 / keys: A/D 或 ←/→ 行走，E 或空格 交互（按住打开选项），F 拾取，F11 或 Alt+Enter 全屏，Esc 返回\n";
 
@@ -37,6 +41,8 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
     {
         string? screenshot = null, dataDir = null, scene = null;
         int? frames = null;
+        int timed = 0;
+        string? record = null;
         bool fullscreen = false, help = false;
         error = null;
         for (int i = 0; i < args.Count; i++)
@@ -62,6 +68,17 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
                 case "--scene":
                     if (!TryValue(args, ref i, out scene, out error)) return null;
                     break;
+                case "--frame-timing":
+                    if (!TryValue(args, ref i, out string? count, out error)) return null;
+                    if (!int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out timed) || timed < 1)
+                    {
+                        error = $"--frame-timing 需要一个正整数，而不是“{count}”";
+                        return null;
+                    }
+                    break;
+                case "--record-frame":
+                    if (!TryValue(args, ref i, out record, out error)) return null;
+                    break;
                 case "-h" or "--help" or "-?" or "/?": help = true; break;
                 case "--windowed": fullscreen = false; break;
                 case "--fullscreen": fullscreen = true; break;
@@ -75,7 +92,12 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
             error = "--frames 只能与 --screenshot 一起使用";
             return null;
         }
-        return new HostOptions(screenshot, frames ?? DefaultScreenshotFrames, dataDir, fullscreen, scene, help);
+        if (record != null && timed == 0)
+        {
+            error = "--record-frame 只能与 --frame-timing 一起使用";
+            return null;
+        }
+        return new HostOptions(screenshot, frames ?? DefaultScreenshotFrames, dataDir, fullscreen, scene, help, timed, record);
     }
 
     private static bool TryValue(IReadOnlyList<string> args, ref int i, out string? value, out string? error)

@@ -60,7 +60,53 @@ public static class 内容检查
     {
         var report = 检查(根目录, 默认表);
         工作内容检查.检查(根目录, report, report.是否检查了效果生成);
+        检查配置文件(根目录, report);
         return report;
+    }
+
+    /// <summary>
+    /// The designer files read whole at start-up: each reader's own checks (kinds, ranges) are the rules, and
+    /// whatever it throws or logs as an error becomes a problem of that file.
+    /// </summary>
+    public static void 检查配置文件(string 根目录, 内容检查报告 report)
+    {
+        void 读(string 相对路径, Action<string> 读取)
+        {
+            var 显示名 = "content/" + 相对路径;
+            var path = Path.Combine(根目录, 相对路径.Replace('/', Path.DirectorySeparatorChar));
+            using var log = LogCapture.Start();
+            try
+            {
+                读取(path);
+            }
+            catch (SO.配置异常 ex)
+            {
+                report.问题List.Add(new 内容问题(显示名, 1, 1, ex.Message));
+            }
+            foreach (var entry in log.Entries)
+            {
+                if (entry.Type is LogType.Error or LogType.Exception)
+                {
+                    report.问题List.Add(new 内容问题(显示名, 1, 1, entry.Message));
+                }
+            }
+        }
+
+        读(SO.时间配置.文件名, p => SO.时间配置.读取文件(p));
+        读(SO.路人配置读取器.文件名, p => SO.路人配置读取器.读取文件(p));
+        读("等级配置.json", p => SO.等级配置.读取文件(p));
+        var 角色目录 = Path.Combine(根目录, 系统部分.游戏安装.角色配置目录);
+        if (!Directory.Exists(角色目录))
+        {
+            report.问题List.Add(new 内容问题("content/" + 系统部分.游戏安装.角色配置目录, 1, 1, "角色配置目录不存在"));
+            return;
+        }
+        var files = Directory.GetFiles(角色目录, "*.json");
+        Array.Sort(files, StringComparer.Ordinal);
+        foreach (var file in files)
+        {
+            读($"{系统部分.游戏安装.角色配置目录}/{Path.GetFileName(file)}", p => SO.玩家配置读取器.读取文件(p));
+        }
     }
 
     public static 内容检查报告 检查(string 根目录, IReadOnlyList<效果表> 表List)
@@ -167,15 +213,20 @@ public static class 内容检查
         }
         foreach (var 列 in 表.整数列)
         {
-            if (列 >= cells.Length || !int.TryParse(cells[列], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))
+            if (列 >= cells.Length || !int.TryParse(cells[列], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var 整数))
             {
                 问题(列, 列 >= cells.Length ? "缺少这一列" : $"“{cells[列]}”不是整数");
+            }
+            else if (整数 < 0)
+            {
+                // Every whole-number column is a price or a duration.
+                问题(列, $"“{cells[列]}”不能是负数");
             }
         }
         foreach (var 列 in 表.小数列)
         {
             if (列 < cells.Length && cells[列].Length > 0
-                && !float.TryParse(cells[列], NumberStyles.Float, CultureInfo.InvariantCulture, out _))
+                && (!float.TryParse(cells[列], NumberStyles.Float, CultureInfo.InvariantCulture, out var 小数) || !float.IsFinite(小数)))
             {
                 问题(列, $"“{cells[列]}”不是数字");
             }

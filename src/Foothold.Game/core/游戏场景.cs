@@ -63,6 +63,7 @@ public sealed class 游戏场景
         添加<夜晚事件管理器>(scene);
         添加<车站管理器>(scene);
         添加<垃圾管理器>(scene);
+        添加<宠物管理器>(scene);
         添加<Ui组件管理器>(scene);
         // Talents are allocated on the main menu and outlive scene loads; a game started without the menu
         // (tests, the simulator) gets an empty allocation.

@@ -15,9 +15,10 @@ public static class 演示设置
     public const string 经验 = "FOOTHOLD_DEMO_EXP";
     public const string 工作 = "FOOTHOLD_DEMO_WORK";
     public const string 日终 = "FOOTHOLD_DEMO_NEWDAY";
+    public const string 宠物 = "FOOTHOLD_DEMO_PET";
 
     /// <summary>Every switch the game understands; the host's usage text and the README list the same.</summary>
-    public static IReadOnlyList<string> 全部名称 { get; } = [行走, 起点, 钟点, 站位, 路人, 经验, 工作, 日终];
+    public static IReadOnlyList<string> 全部名称 { get; } = [行走, 起点, 钟点, 站位, 路人, 经验, 工作, 日终, 宠物];
 
     private static IReadOnlyDictionary<string, string> _值 = new Dictionary<string, string>();
 

@@ -311,6 +311,8 @@ public sealed class 玩家 : Component
     /// <summary>The skills page: the HUD's button and K.</summary>
     public void 打开技能信息ui组件() => Ui组件管理器.Instance?.显示(Ui组件类型.技能信息ui组件, this);
 
+    public void 添加宠物() => 宠物管理器.Instance?.领养宠物(this, false);
+
     public void 打开地图ui组件() => Ui组件管理器.Instance?.显示(Ui组件类型.地图ui组件, this);
 
     public void 打开玩家死亡ui组件()
@@ -357,14 +359,18 @@ public sealed class 玩家 : Component
     }
 
     [global::系统部分.尚未建成("天赋", "按天赋表的顺序恢复本局的天赋")]
-    [global::系统部分.尚未建成("宠物", "恢复领养的宠物，不写存档")]
     public void Load()
     {
         var 存档 = global::系统部分.存档.当前;
         Transform.WorldPosition = 存档.读取(位置键, Transform.WorldPosition);
         var 天赋 = 存档.读取(当前天赋键, new Dictionary<string, int>());
         _ = 天赋;
-        _ = 存档.读取(是否领养宠物键, false);
+        // The dog comes back beside the restored position, and its higher mood ceiling is in place before the
+        // stored mood is set, so a mood above the plain ceiling survives the continue.
+        if (存档.读取(是否领养宠物键, false))
+        {
+            宠物管理器.Instance?.领养宠物(this, true);
+        }
         foreach (var t in Enum.GetValues<基础属性类型>())
         {
             基础属性Dict[t].当前值.Value = 存档.读取(属性键(t), 10f);

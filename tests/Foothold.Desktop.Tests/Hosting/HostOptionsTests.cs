@@ -23,6 +23,15 @@ public class HostOptionsTests
         Assert.Equal(new HostOptions(shot, frames, dir, fullscreen), o);
     }
 
+    [Fact]
+    public void Frame_timing_takes_a_frame_count()
+    {
+        var o = HostOptions.TryParse(["--frame-timing", "600", "--scene", "游戏场景"], out string? error);
+        Assert.Null(error);
+        Assert.Equal(600, o!.TimedFrames);
+        Assert.False(o.TakesScreenshot);
+    }
+
     [Theory]
     [InlineData(new[] { "--bogus" }, "未知选项")]
     [InlineData(new[] { "--screenshot" }, "缺少参数")]
@@ -30,6 +39,8 @@ public class HostOptionsTests
     [InlineData(new[] { "--screenshot", "a.png", "--frames", "0" }, "正整数")]
     [InlineData(new[] { "--screenshot", "a.png", "--frames", "x" }, "正整数")]
     [InlineData(new[] { "--frames", "3" }, "--screenshot")]
+    [InlineData(new[] { "--frame-timing", "0" }, "正整数")]
+    [InlineData(new[] { "--frame-timing" }, "缺少参数")]
     public void Bad_command_lines_are_refused_in_chinese(string[] args, string reason)
     {
         Assert.Null(HostOptions.TryParse(args, out string? error));

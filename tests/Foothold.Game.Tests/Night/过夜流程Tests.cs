@@ -165,7 +165,10 @@ public sealed class 过夜流程Tests
         Assert.True(Buff管理器.Instance!.每日Buff查询(名称));
         Assert.True(bench.按钮("每日增益选项2").Click());
         Assert.True(bench.按钮("获取增益Btn").Click());
-        bench.Host.RunFrames(30);
+        // The boon is an advert's reward: it arrives once the advert has been watched to the end.
+        bench.Host.RunSeconds(3f);
+        Assert.DoesNotContain(bench.玩家.持久Buff系统.持久BuffList, b => b.buff名称 == 名称);
+        bench.Host.RunSeconds(3f);
 
         Assert.False(bench.已打开(Ui组件类型.每日增益ui组件));
         Assert.Contains(bench.玩家.持久Buff系统.持久BuffList, b => b.buff名称 == 名称);

@@ -28,7 +28,6 @@ public sealed partial class 行为系统
     /// Rides to the destination chosen at this stop. A free ride pays nothing; otherwise the fare must be at
     /// hand. The character gets off at the destination once the screen is black.
     /// </summary>
-    [global::系统部分.尚未建成("宠物", "宠物跟着人物一起到车站")]
     public bool 乘车()
     {
         if (车站管理器.Instance is not { 是否已选择目标: true } 车站 || !是否有公交车())
@@ -130,5 +129,6 @@ public sealed partial class 行为系统
     {
         var p = 玩家.Transform.WorldPosition;
         玩家.Transform.WorldPosition = new Vector3(x, p.Y, p.Z);
+        宠物管理器.Instance?.传送至玩家位置(宠物部分.宠物.身旁(玩家.Transform.WorldPosition));
     }
 }

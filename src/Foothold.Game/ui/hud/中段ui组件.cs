@@ -44,8 +44,21 @@ public sealed class 中段ui组件 : Component
         _时间管理器?.每日结束时.Remove(显示当前时间);
     }
 
+    // Every clock face of a day (the night may run past 24:00) is built once, so the ticking clock allocates nothing.
+    private static readonly string?[] _时刻文本 = new string?[49 * 60];
+
     /// <summary>Minutes are padded to two digits, so 9:05 never reads like 9:50.</summary>
-    public void 更新时间(int 小时, int 分) => 时间.Text = 小时 + ":" + 分.ToString("D2");
+    public void 更新时间(int 小时, int 分) => 时间.Text = 时刻文本(小时, 分);
+
+    public static string 时刻文本(int 小时, int 分)
+    {
+        var i = 小时 * 60 + 分;
+        if ((uint)i >= (uint)_时刻文本.Length || (uint)分 >= 60u)
+        {
+            return 小时 + ":" + 分.ToString("D2");
+        }
+        return _时刻文本[i] ??= 小时 + ":" + 分.ToString("D2");
+    }
 
     public void 更新金钱(float v) => 金钱.Text = 数字文本处理.价格处理(v);
 
