@@ -7,7 +7,7 @@ public sealed class ItemIconTests
     [Theory]
     [InlineData("物品图标/消耗品/饮品/矿泉水", "物品图标/消耗品/饮品/纯净水")]
     [InlineData("物品图标/消耗品/主食/馒头", "物品图标/消耗品/主食/包子")]
-    [InlineData("物品图标/消耗品/烟/红塔山", "物品图标/消耗品/烟/中华")]
+    [InlineData("物品图标/消耗品/烟/中档香烟", "物品图标/消耗品/烟/高档香烟")]
     [InlineData("物品图标/道具/雨伞", "物品图标/道具/破雨伞")]
     [InlineData("菜品图标/牛肉面", "菜品图标/羊肉面")]
     public void DifferentNamesGetDifferentIcons(string a, string b)
@@ -43,7 +43,7 @@ public sealed class ItemIconTests
     [InlineData("饮品", "牛奶", IconShape.MilkBottle)]
     [InlineData("快餐", "鸡肉汉堡", IconShape.Burger)]
     [InlineData("药品", "感冒药", IconShape.MedicineBox)]
-    [InlineData("烟", "红塔山", IconShape.CigarettePack)]
+    [InlineData("烟", "中档香烟", IconShape.CigarettePack)]
     [InlineData("蛋糕", "生日", IconShape.Cake)]
     public void ConsumableShapeFollowsNameThenTag(string tag, string name, IconShape expected) =>
         Assert.Equal(expected, IconShapeChooser.ForConsumable(tag, name));

@@ -22,9 +22,10 @@ internal sealed record 模拟动作(string 种类, string 参数)
         模拟动作_工作.说明 +
         模拟动作_服务.说明 +
         商店模拟动作.说明 +
-        模拟动作_宠物.说明;
+        模拟动作_宠物.说明 +
+        模拟动作_办事处.说明;
 
-    public static readonly string[] 选项 = ["--add-item", "--use", "--money", "--scrap", "--sell", "--exp", "--perk", "--end-days", 模拟动作_工作.选项, .. 模拟动作_服务.选项, .. 商店模拟动作.选项, 模拟动作_宠物.选项];
+    public static readonly string[] 选项 = ["--add-item", "--use", "--money", "--scrap", "--sell", "--exp", "--perk", "--end-days", 模拟动作_工作.选项, .. 模拟动作_服务.选项, .. 商店模拟动作.选项, 模拟动作_宠物.选项, .. 模拟动作_办事处.选项];
 
     /// <summary>Carries the action out; returns what happened, for the run's output.</summary>
     public string 执行(玩家 玩家)
@@ -83,7 +84,7 @@ internal sealed record 模拟动作(string 种类, string 参数)
             case 模拟动作_宠物.选项:
                 return 模拟动作_宠物.执行(玩家, 参数);
             default:
-                return 模拟动作_服务.执行(种类, 参数, 玩家) ?? 商店模拟动作.执行(种类, 参数, 玩家) ?? $"未知动作 {种类}";
+                return 模拟动作_服务.执行(种类, 参数, 玩家) ?? 商店模拟动作.执行(种类, 参数, 玩家) ?? 模拟动作_办事处.执行(种类, 参数, 玩家) ?? $"未知动作 {种类}";
         }
     }
 

@@ -19,6 +19,7 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
         "  --frame-timing 帧数 逐帧计时（更新、绘制列表、绘制、呈现、分配、绘制调用），这么多帧后打印统计并退出\n" +
         "  --record-frame 文件 与 --frame-timing 一起用：把最后一帧的绘制列表存成 JSON，供 bench/ 的裸 MonoGame 程序重放\n" +
         "  --scene 场景名      从指定场景开始：游戏场景；开发用：图集、视差测试、广告测试、街景样张白天、街景样张下午、街景样张晚上\n" +
+        "  --account-test 代码  登录测试：年龄认证依次回答这些代码，例如 1000,1100（看登出与禁止进入的页面）\n" +
         "环境变量 / settings:\n" +
         "  FOOTHOLD_FONT=路径[:字面序号]      指定中文字体\n" +
         "演示开关（截图用，只在启动时读一次）/ demo switches:\n" +

@@ -33,12 +33,12 @@ public static class 内容检查
     public static readonly 效果表 每日政策Buff表 = 效果表.每列一个("Buff/每日政策Buff配置表.tsv", 3) with { 整数列 = [1] };
 
     public static readonly 效果表 词条表 = 效果表.每列一个("词条/词条配置表.tsv", 2) with { 枚举列 = [(1, typeof(角色部分.玩家部分.等级类型))] };
+    public static readonly 效果表 天赋表 = 效果表.一列一个("天赋/天赋配置表.tsv", 3) with { 整数列 = [1, 2] };
 
     public static readonly 效果表 餐厅菜品表 = 效果表.一列一个("餐厅/普通餐厅配置表.tsv", 5) with { 小数列 = [1, 2, 3, 4] };
 
     /// <summary>The tables holding effect definitions.</summary>
-    [系统部分.尚未建成("天赋", "天赋表加入效果定义的检查")]
-    public static readonly IReadOnlyList<效果表> 默认表 = [消耗品表, 道具表, 标签条件消散Buff表, 自然消散Buff表, 短暂Buff表, 每日Buff表, 每日政策Buff表, 词条表, 餐厅菜品表];
+    public static readonly IReadOnlyList<效果表> 默认表 = [消耗品表, 道具表, 标签条件消散Buff表, 自然消散Buff表, 短暂Buff表, 每日Buff表, 每日政策Buff表, 词条表, 餐厅菜品表, 天赋表];
 
     private const string 持久Buff = "持久Buff", 短暂Buff = "短暂Buff";
 
@@ -126,15 +126,23 @@ public static class 内容检查
         }
         var 物品 = 收集物品(表格, report);
         var buff = 收集Buff(表格);
+        var 名称 = new 已知名称(物品, buff, 角色数值.读取(根目录), []);
         foreach (var (表, 显示名, rows) in 表格)
         {
             foreach (var row in rows)
             {
-                检查行(表, 显示名, row, new 已知名称(物品, buff), report);
+                检查行(表, 显示名, row, 名称, report);
             }
         }
         if (表List.Contains(消耗品表))
         {
+            Buff来源检查.检查(
+                表格.Where(t => t.表.Buff类别 is not null).SelectMany(t => t.行.Select(r => (t.显示名, r.行号, r.列[0]))),
+                名称.给的Buff, 名称.角色, report);
+            foreach (var (文件, 项) in 名称.角色.不认识的奖励)
+            {
+                report.问题List.Add(new 内容问题(文件, 1, 1, $"奖励“{项}”的“{项.Split('|')[0]}”不是奖励能给的东西（金钱、废品、三项属性、四项等级），读的时候会被跳过；效果要写进“概率效果”"));
+            }
             检查物品目录(表格, 物品, report);
             货架检查.检查(根目录, 物品, report);
             菜品检查.检查(根目录, report);
@@ -181,7 +189,8 @@ public static class 内容检查
     }
 
     /// <summary>Names that definitions may refer to: items, and buffs by kind (only kinds whose tables are checked).</summary>
-    private sealed record 已知名称(Dictionary<string, string> 物品, Dictionary<string, HashSet<string>> Buff);
+    /// <summary>Also what the character files say, and the buffs the definitions seen so far grant.</summary>
+    private sealed record 已知名称(Dictionary<string, string> 物品, Dictionary<string, HashSet<string>> Buff, 角色数值 角色, HashSet<string> 给的Buff);
 
     private static Dictionary<string, HashSet<string>> 收集Buff(List<(效果表 表, string 显示名, List<物品表格.表格行> 行)> 表格)
     {
@@ -288,6 +297,18 @@ public static class 内容检查
             && 名称.Buff.TryGetValue(buff类别, out var buffs) && !buffs.Contains(tokens[1]))
         {
             问题($"“{定义}”里的{buff类别}“{tokens[1]}”不存在");
+        }
+        if (Buff来源检查.给Buff的种类.Contains(kind) && tokens.Length >= 2)
+        {
+            名称.给的Buff.Add(tokens[1]);
+        }
+        if (kind == "额外属性倍率" && tokens.Length >= 2 && 名称.角色.基础为零的额外属性.Contains(tokens[1]))
+        {
+            问题($"“{定义}”乘的是“{tokens[1]}”，它的基础值是0，乘多少都还是0：改用固定值");
+        }
+        if (概率描述检查.问题(tokens, 名称.角色) is { } 描述问题)
+        {
+            问题(描述问题);
         }
         if (tokens.Length >= 3 && 效果参数表.内层效果.Contains(kind))
         {

@@ -17,11 +17,12 @@ public static class 尚未建成清单
 {
     public const string 效果种类系统 = "效果种类";
 
-    public static IReadOnlyList<尚未建成项> 列出()
+    /// <summary>The marks in the game's code, or in <paramref name="程序集"/> when given (a test's fixtures).</summary>
+    public static IReadOnlyList<尚未建成项> 列出(Assembly? 程序集 = null)
     {
         var result = new List<尚未建成项>();
         const BindingFlags 全部成员 = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-        foreach (var type in typeof(尚未建成Attribute).Assembly.GetTypes())
+        foreach (var type in (程序集 ?? typeof(尚未建成Attribute).Assembly).GetTypes())
         {
             foreach (var mark in type.GetCustomAttributes<尚未建成Attribute>(false))
             {

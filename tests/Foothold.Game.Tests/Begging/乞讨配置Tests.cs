@@ -21,7 +21,7 @@ public class 乞讨配置Tests
             Assert.Equal(pair.Key, pair.Value.路人类型);
         }
         Assert.NotEmpty(c.乞讨对话List);
-        Assert.Equal(3f, c.乞讨Dict[乞讨结果类型.帮助].结果概率);
+        Assert.Equal(0.57f, c.乞讨Dict[乞讨结果类型.帮助].结果概率);
     }
 
     [Theory]

@@ -30,6 +30,10 @@ public class 内容检查Tests
         "content/物品/道具配置表.tsv:4:4: “状态修正|飞天|1”的“飞天”不是状态类型的成员",
         "content/Buff/短暂Buff配置表.tsv:3:3: “移除持久Buff|不存在的病|1”里的持久Buff“不存在的病”不存在",
         "content/词条/词条配置表.tsv:3:2: “力量”不是等级类型的成员",
+        "content/Buff/每日Buff配置表.tsv:3:5: “额外属性倍率|废品单价|0.2”乘的是“废品单价”，它的基础值是0，乘多少都还是0：改用固定值",
+        "content/Buff/每日Buff配置表.tsv:4:5: “乞讨概率|帮助|0.1”写着“帮助”概率+10%，实际让它从23.1%变成24.9%",
+        "content/Buff/自然消散Buff配置表.tsv:3:1: 没有任何东西会给“没人给的病”：没有物品、活动或夜晚结果获取它，这一行在游戏里永远不会出现",
+        "content/角色配置/落魄酒鬼.json:1:1: 奖励“获取持久Buff|夜里着凉|0.5”的“获取持久Buff”不是奖励能给的东西（金钱、废品、三项属性、四项等级），读的时候会被跳过；效果要写进“概率效果”",
     };
 
     [Theory]
@@ -95,6 +99,23 @@ public class 内容检查Tests
         {
             Assert.Empty(问题);
         }
+    }
+
+    [Fact]
+    public void 夜晚结果的概率效果也算Buff的来源()
+    {
+        var report = 内容检查.检查(坏内容目录());
+        Assert.DoesNotContain(report.问题List, p => p.说明.Contains("“夜里着凉”", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(3f, 4f, 2f, 3f, true)]          // against large weights +10 % moves help by under two points
+    [InlineData(0.57f, 0.6f, 0.44f, 0.53f, false)] // weights below one: +10 % is about ten points, as described
+    public void 概率描述按抽取方式算出真实变化(float 帮助, float 无视, float 蔑视, float 拒绝, bool 是否报告)
+    {
+        var 角色 = new 角色数值();
+        foreach (var (k, w) in new[] { ("帮助", 帮助), ("无视", 无视), ("蔑视", 蔑视), ("拒绝", 拒绝) }) 角色.乞讨权重[k] = w;
+        Assert.Equal(是否报告, 概率描述检查.问题(["乞讨概率", "帮助", "0.1"], 角色) is not null);
     }
 
     [Fact]

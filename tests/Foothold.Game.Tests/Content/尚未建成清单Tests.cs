@@ -32,20 +32,36 @@ public class 尚未建成清单Tests
             $"listed there but no longer marked: {string.Join("、", 文档.Except(代码))}");
     }
 
-    [Fact]
-    public void 每个标记记下位置和说明()
+    [尚未建成("测试系统", "整个类等着它")]
+    private sealed class 等待中的类
     {
-        var 清单 = 尚未建成清单.列出();
-        Assert.Contains(清单, x => x.系统 == "成就系统" && x.位置 == "货币系统.获取货币");
-        Assert.Contains(清单, x => x.系统 == "天赋" && x.位置 == "天赋管理器");
-        Assert.All(清单, x => Assert.False(string.IsNullOrWhiteSpace(x.说明)));
+        [尚未建成("测试系统", "这里记一笔")]
+        [尚未建成("另一个系统", "这里也记一笔")]
+        public void 某个动作() { }
+    }
+
+    private sealed class 未接入的种类 : 额外效果部分.效果
+    {
+        public override void 获取效果(角色部分.玩家部分.玩家 玩家, int 倍率) => 额外效果部分.尚未接入.报告("未接入的种类");
+
+        public override void 移除效果(角色部分.玩家部分.玩家 玩家) { }
+    }
+
+    [Fact]
+    public void 清单找到类与成员上的每个标记_也找到只报尚未接入的效果种类()
+    {
+        var 清单 = 尚未建成清单.列出(typeof(尚未建成清单Tests).Assembly).Select(x => x.ToString()).ToList();
+        Assert.Contains("测试系统：整个类等着它（等待中的类）", 清单);
+        Assert.Contains("测试系统：这里记一笔（等待中的类.某个动作）", 清单);
+        Assert.Contains("另一个系统：这里也记一笔（等待中的类.某个动作）", 清单);
+        Assert.Contains($"{尚未建成清单.效果种类系统}：应用时只记录“尚未接入”（未接入的种类）", 清单);
     }
 
     [Fact]
     public void 内容检查的报告带着清单_但不算问题()
     {
         var report = 内容检查.检查(内容目录.根目录);
-        Assert.NotEmpty(report.尚未建成List);
+        Assert.Equal(尚未建成清单.列出(), report.尚未建成List);
         Assert.True(report.是否通过, report.ToString());
     }
 }

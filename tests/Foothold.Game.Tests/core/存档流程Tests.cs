@@ -28,7 +28,7 @@ public class 存档流程Tests
         }
         Assert.False(store.Get<bool>("是否领养宠物"));
         Assert.False(store.Get<bool>("是否已获取公民身份"));
-        Assert.Empty(store.Get<Dictionary<string, int>>("当前天赋Dict"));
+        Assert.All(store.Get<Dictionary<string, int>>("当前天赋Dict").Values, level => Assert.Equal(0, level));
         Assert.Equal("平常的一天", store.Get<string>("今日事件名称"));
         Assert.Equal(1, bench.存档.能否保存);
         Assert.True(File.Exists(store.FilePath));

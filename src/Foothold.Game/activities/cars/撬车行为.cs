@@ -24,7 +24,6 @@ public static class 撬车行为
     }
 
     /// <summary>Returns whether the car came open; a car already tried today is left alone (false).</summary>
-    [global::系统部分.尚未建成("成就系统", "撬开一辆车，计入本局统计")]
     public static bool 撬开汽车(玩家 玩家)
     {
         var 管理 = 汽车管理器.Instance;
@@ -39,6 +38,7 @@ public static class 撬车行为
         {
             玩家.持久Buff系统.添加惩罚Buff();
         }
+        if (成功) 玩家.成就系统.记录撬车();
         if (系统管理器.Instance is { } 系统)
         {
             系统.当前行动 = 行动类型.开锁中;

@@ -15,7 +15,6 @@ namespace 角色部分.系统部分;
 public static class 吃饭行为
 {
     /// <summary>False, with nothing paid, for no dish, a dish gone for the day, or too little money.</summary>
-    [global::系统部分.尚未建成("成就系统", "在餐厅吃一顿饭，计入本局统计")]
     public static bool 购买当前菜品(玩家 玩家)
     {
         var slot = 餐厅管理器.Instance?.当前菜品槽;
@@ -30,6 +29,7 @@ public static class 吃饭行为
         dish.效果应用(玩家);
         slot.是否售空 = true;
         音效管理器.Instance?.播放(音效类型.吃东西);
+        玩家.成就系统.记录吃饭();
         if (系统管理器.Instance is { } 系统)
         {
             系统.当前行动 = 行动类型.吃饭中;

@@ -107,9 +107,9 @@ public sealed class 过夜系统
         过夜();
     }
 
-    [global::系统部分.尚未建成("成就系统", "按过夜地点计入过夜次数")]
     public void 过夜()
     {
+        玩家.成就系统.记录过夜(当前过夜地点);
         var 时间 = 时间管理器.Instance;
         if (时间 is not null) 时间.是否过夜中 = true;
         音效管理器.Instance?.播放(音效类型.过夜);
@@ -154,9 +154,9 @@ public sealed class 过夜系统
 
     public void 过夜完毕() => Ui组件管理器.Instance?.显示(Ui组件类型.夜晚事件ui组件, 玩家);
 
-    [global::系统部分.尚未建成("居住费", "今天没有缴纳居住费时，连续缴纳天数归零")]
     public void 新一天()
     {
+        玩家.缴纳系统.计算缴纳天数();
         var 时间 = 时间管理器.Instance!;
         时间.天数 += 1;
         玩家.持久Buff系统.时间检测();
@@ -171,7 +171,8 @@ public sealed class 过夜系统
         玩家.触发系统.夜晚词条.触发词条效果(一级标签, 二级标签, 玩家);
         当前过夜地点 = 过夜地点类型.户外;
         时间.结束这一天((int)玩家.额外属性值(额外属性类型.每日醒来时间));
-        玩家.打开每日增益ui组件();
+        // The night's reward can be the end: the death page then stays alone.
+        if (!玩家.是否死亡) 玩家.打开每日增益ui组件();
     }
 
     private static Dictionary<string, 夜晚事件构成数据> 建立事件表(Dictionary<string, SO.事件配置部分.夜晚事件构成配置> 配置)

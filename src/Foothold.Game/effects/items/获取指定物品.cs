@@ -24,7 +24,7 @@ public sealed class 获取指定物品 : 获取物品
         _物品名称 = data[1..];
         数值 = 1f;
         数值备份 = 1f;
-        描述 = string.Join("/", _物品名称);
+        描述 = "获取" + string.Join("/", _物品名称);
     }
 
     public IReadOnlyList<string> 物品名称List => _物品名称;

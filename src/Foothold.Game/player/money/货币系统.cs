@@ -38,17 +38,17 @@ public sealed class 货币系统 : I存储
     }
 
     /// <summary>Income of any sign; it all counts towards the run's total income.</summary>
-    [global::系统部分.尚未建成("成就系统", "获得的钱计入总收入")]
     public void 获取货币(float amount)
     {
+        玩家.成就系统.记录收入(amount);
         消息通道.添加消息("金钱" + 数字文本处理.符号整数数字(amount) + "￥");
         货币数量.Value += amount;
     }
 
     /// <summary>Like <see cref="获取货币"/>, but only a gain counts towards the total income.</summary>
-    [global::系统部分.尚未建成("成就系统", "增加的钱计入总收入")]
     public void 修改货币数量(float amount)
     {
+        if (amount > 0f) 玩家.成就系统.记录收入(amount);
         消息通道.添加消息("金钱" + 数字文本处理.符号整数数字(amount) + "￥");
         货币数量.Value += amount;
     }

@@ -54,7 +54,6 @@ public sealed class 废品系统 : I存储
     }
 
     /// <summary>One piece of street scrap; false and nothing else when the load is full.</summary>
-    [global::系统部分.尚未建成("成就系统", "拾取一件废品，计入废品总数")]
     public bool 拾取废品()
     {
         if (废品数量 >= 最大废品数量) return false;
@@ -62,6 +61,7 @@ public sealed class 废品系统 : I存储
         音效管理器.Instance?.播放(音效类型.捡废品);
         废品数量 += 1;
         拾取次数 += 1;
+        玩家.成就系统.记录废品(1);
         if (拾取次数 % 5 == 0) 玩家.触发系统.触发词条效果(触发条件类型.每拾取5次废品时);
         if (拾取次数 % 10 == 0) 玩家.触发系统.触发词条效果(触发条件类型.每拾取10次废品时);
         消息通道.添加消息("废品+1");
@@ -74,13 +74,13 @@ public sealed class 废品系统 : I存储
     /// Adds (or with a negative n removes) pieces. A gain stops at the capacity and a loss at 0; only the
     /// change that really happened is posted and counted, and nothing is posted when nothing changed.
     /// </summary>
-    [global::系统部分.尚未建成("成就系统", "增加的废品计入废品总数")]
     public void 添加废品(int n)
     {
         int change = n > 0 ? Math.Min(n, Math.Max(0, 最大废品数量 - 废品数量)) : Math.Max(n, -废品数量);
         if (change == 0) return;
         消息通道.添加消息("废品" + 数字文本处理.非百分比符号数字(change));
         废品数量 += change;
+        玩家.成就系统.记录废品(change);
         废品数量改变时.Invoke(废品数量, 最大废品数量);
     }
 

@@ -37,6 +37,7 @@ public static class 游戏场景外观
         餐厅布置.布置(scene);
         汽车布置.布置(scene);
         宠物部分.宠物布置.布置(scene);
+        办事处布置.布置(scene);
         var 地图 = 地图管理器.Instance!;
         float 街道最小X = 地图.StreetMinX, 街道最大X = 地图.StreetMaxX;
         var camera = scene.Create("主镜头");

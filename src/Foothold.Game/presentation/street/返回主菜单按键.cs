@@ -58,7 +58,9 @@ public sealed class 返回主菜单按键 : Component
 
     protected override void Update()
     {
-        if (!Engine.Input.WasPressed(Key.Escape)) return;
+        // The gamepad's Start pauses and its B backs out, as Esc does.
+        var input = Engine.Input;
+        if (!input.WasPressed(Key.Escape) && !input.WasPressed(Key.GamepadStart) && !input.WasPressed(Key.GamepadB)) return;
         if (是否确认中)
         {
             取消();

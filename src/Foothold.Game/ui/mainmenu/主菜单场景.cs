@@ -19,6 +19,7 @@ public static class 主菜单场景
         scene.Engine.ClearColor = new Color(20, 18, 28);
         错误日志界面.确保存在(scene);
         管理器.背景音乐.布置(scene);
+        管理器.天赋管理器.确保存在(scene);
 
         var root = new UiNode("主菜单") { IsFocusScope = true };
         root.Stretch();
@@ -41,7 +42,8 @@ public static class 主菜单场景
         var 新游戏 = 界面构建.按钮(按钮组, "新游戏Btn", "新游戏", 158, 540, 440, 90);
         var 继续游戏 = 界面构建.按钮(按钮组, "继续游戏Btn", "继续游戏", 158, 648, 440, 90);
         var 恢复存档 = 界面构建.按钮(按钮组, "恢复存档Btn", "恢复存档", 158, 756, 440, 80, primary: false, fontSize: 34f);
-        var 退出 = 界面构建.按钮(按钮组, "退出游戏Btn", "退出游戏", 158, 854, 440, 80, primary: false, fontSize: 34f);
+        var 天赋 = 界面构建.按钮(按钮组, "天赋Btn", "天赋", 158, 854, 210, 80, fontSize: 34f);
+        var 退出 = 界面构建.按钮(按钮组, "退出游戏Btn", "退出游戏", 388, 854, 210, 80, primary: false, fontSize: 34f);
         var 登录 = 界面构建.按钮(root, "登录按钮", "登录", 158, 560, 440, 96);
         退出.OnClick.Add(() => scene.Engine.Services.Lifetime.Quit());
         // The keyboard starts on 继续游戏 when there is a run to continue; it is skipped while disabled.
@@ -50,6 +52,7 @@ public static class 主菜单场景
         存档提示.Wrap = true;
         界面构建.文字(root, "版本", "画面与声音均由程序生成  ·  v" + 系统部分.游戏版本.当前, 24, 1440, 1030, 460, 40, 界面构建.次要文字色, HorizontalAlignment.Right);
         界面构建.绑定(scene, "主菜单界面", root);
+        天赋.OnClick.Add(天赋选择页面.布置(scene).打开);
 
         广告测试.广告管理器.确保存在(scene);
         登录部分布置(scene, 按钮组, 登录);

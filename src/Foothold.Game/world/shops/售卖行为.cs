@@ -45,6 +45,7 @@ public static class 售卖行为
         }
         玩家.玩家背包.添加物品(item, 1, true);
         slot.修改数量(-1);
+        玩家.成就系统.记录购买();
         return 交易结果.成功;
     }
 
@@ -52,7 +53,6 @@ public static class 售卖行为
     /// One try at one piece. Caught in a shop, the character may be reported (a crime penalty); a stallholder
     /// only shouts.
     /// </summary>
-    [global::系统部分.尚未建成("成就系统", "偷窃成功一次，计入本局统计")]
     public static 交易结果 窃取(玩家 玩家, 售卖槽 slot, bool 是否商店)
     {
         if (slot.是否为空 || slot.当前物品 is not { } item)
@@ -69,6 +69,7 @@ public static class 售卖行为
             音效?.播放(音效类型.偷窃成功);
             玩家.玩家背包.添加物品(item, 1, true);
             slot.修改数量(-1);
+            玩家.成就系统.记录偷窃();
             return 交易结果.成功;
         }
         音效?.播放(音效类型.偷窃失败);

@@ -178,4 +178,29 @@ public class 人物页面Tests
         台.点击("新手提示Btn");
         Assert.True(管理器.UI部分.新手提示偏好.是否开启);
     }
+
+    [Fact]
+    public void 手柄_摇杆走路_Y开背包_Start暂停_十字键和A在页面里选按钮()
+    {
+        using var 台 = new 人物页面测试台();
+        float x = 台.玩家.Transform.WorldPosition.X;
+        台.Host.KeyPress(Key.GamepadRight);
+        台.Host.RunSeconds(0.5f);
+        台.Host.KeyRelease(Key.GamepadRight);
+        Assert.True(台.玩家.Transform.WorldPosition.X > x);
+
+        台.按键(Key.GamepadY);
+        Assert.True(台.已打开(Ui组件类型.背包ui组件));
+        台.按键(Key.GamepadB);
+        台.Host.RunSeconds(0.5f);
+        Assert.False(台.已打开(Ui组件类型.背包ui组件));
+
+        台.按键(Key.GamepadStart);
+        Assert.True(台.已打开(Ui组件类型.设置ui组件));
+        var 焦点 = 台.Host.Ui.Focus;
+        for (int i = 0; i < 12 && 焦点.Focused?.Name != "继续Btn"; i++) 台.按键(Key.GamepadDown);
+        Assert.Equal("继续Btn", 焦点.Focused?.Name);
+        台.按键(Key.GamepadA);
+        Assert.False(台.已打开(Ui组件类型.设置ui组件));
+    }
 }
