@@ -12,6 +12,7 @@ public static class Program
     {
         if (args.Length == 2 && args[0] == "--verify-screenshot") return ScreenshotCheck.Run(args[1]);
         if (!TakeAccountTest(ref args)) return ExitUsage;
+        系统部分.演示设置.设置(DemoSwitches.FromEnvironment(系统部分.演示设置.全部名称));
         var art = new Foothold.Art.GeneratedArt();
         // The pictures are painted on the other cores while the window and the GL device start.
         _ = Task.Run(art.GenerateAll);

@@ -22,9 +22,16 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
         "  --account-test 代码  登录测试：年龄认证依次回答这些代码，例如 1000,1100（看登出与禁止进入的页面）\n" +
         "环境变量 / settings:\n" +
         "  FOOTHOLD_FONT=路径[:字面序号]      指定中文字体\n" +
-        "  FOOTHOLD_DEMO_WALK=秒数            （截图用）人物自动向右走这么久\n" +
-        "  FOOTHOLD_DEMO_HOUR=小时            （截图用）第一天从这个钟点开始\n" +
-        "  FOOTHOLD_DEMO_NEWDAY=今日|增益     （截图用）夜晚页自动翻到今日新闻或每日增益\n" +
+        "演示开关（截图用，只在启动时读一次）/ demo switches:\n" +
+        "  FOOTHOLD_DEMO_WALK=秒数            人物自动向右走这么久\n" +
+        "  FOOTHOLD_DEMO_X=街道坐标           开局时人物站在这个横坐标\n" +
+        "  FOOTHOLD_DEMO_AT=名称              开局时人物站在街道布置表里这个建筑前（例如 社区诊所）\n" +
+        "  FOOTHOLD_DEMO_HOUR=小时            第一天从这个钟点开始（0–23）\n" +
+        "  FOOTHOLD_DEMO_PASSERBY=1           第一个路人走到人物面前\n" +
+        "  FOOTHOLD_DEMO_EXP=经验             开局时每条等级都获得这么多经验\n" +
+        "  FOOTHOLD_DEMO_WORK=工作            开局时人物站在这份工作的地点（餐厅、加工厂……）\n" +
+        "  FOOTHOLD_DEMO_NEWDAY=今日|增益     夜晚页自动翻到今日新闻或每日增益\n" +
+        "  FOOTHOLD_DEMO_PET=领养点|领养      开局时人物站在宠物领养点，或已领养小狗\n" +
         "  ALSOFT_DRIVERS=null                不使用声音设备\n" +
         "按键 / keys: A/D 或 ←/→ 行走，E 或空格 交互（按住打开选项），F 拾取，F11 或 Alt+Enter 全屏，Esc 返回\n";
 

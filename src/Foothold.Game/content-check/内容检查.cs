@@ -111,7 +111,7 @@ public static class 内容检查
 
     public static 内容检查报告 检查(string 根目录, IReadOnlyList<效果表> 表List)
     {
-        var report = new 内容检查报告 { 是否检查了效果生成 = 工厂是否可用() };
+        var report = new 内容检查报告 { 是否检查了效果生成 = 工厂是否可用(), 尚未建成List = 尚未建成清单.列出() };
         var 表格 = new List<(效果表 表, string 显示名, List<物品表格.表格行> 行)>();
         foreach (var 表 in 表List)
         {

@@ -11,6 +11,9 @@ public sealed class 内容检查报告
     /// </summary>
     public bool 是否检查了效果生成 { get; init; }
 
+    /// <summary>The parts of the game not built yet, from their marks in the code; these are not problems.</summary>
+    public IReadOnlyList<尚未建成项> 尚未建成List { get; init; } = [];
+
     public bool 是否通过 => 问题List.Count == 0;
 
     public override string ToString() =>

@@ -1,32 +1,19 @@
 using System.Numerics;
-using Foothold.Engine.Hosting;
 using Foothold.Engine.Input;
 using Foothold.Engine.Physics;
-using Foothold.Engine.Scenes;
 using 可交互部分;
-using 系统部分;
-using 测试部分;
 using 角色部分.玩家部分;
 using 额外组件;
 
 namespace Foothold.Game.Tests.Movement;
 
 /// <summary>A new run on the street as the player sees it: the character with its body and reach, the camera, the controls.</summary>
-internal sealed class 街道测试台 : IDisposable
+internal sealed class 街道测试台 : 游戏测试局
 {
-    private readonly string _目录 = 游戏测试台.新目录();
-
-    public 街道测试台()
+    // Only the tests' own objects come within reach: no passers-by, and the street's bins and scrap
+    // are moved well away from where the tests put the character.
+    public 街道测试台() : base(new 测试局选项 { 外观 = 场景外观.街景, 路人数量 = 0 })
     {
-        Host = new HeadlessHost(_目录);
-        var scene = 游戏安装.安装(Host.Engine);
-        scene.布置场景 += 游戏场景外观.布置;
-        // Only the tests' own objects come within reach: no passers-by, and the street's bins and scrap
-        // are moved well away from where the tests put the character.
-        scene.布置场景 += s => s.FindFirst<管理器.路人管理器>()!.路人数量 = 0;
-        加载.是否继续游戏 = false;
-        Host.LoadScene(游戏场景.场景名称);
-        开局.关闭每日增益(Host);
         foreach (var 物件 in Host.Scene.FindAll<可交互物件>())
         {
             var p = 物件.Transform.WorldPosition;
@@ -34,10 +21,6 @@ internal sealed class 街道测试台 : IDisposable
         }
         Host.RunFrames(2);
     }
-
-    public HeadlessHost Host { get; }
-
-    public 玩家 玩家 => Host.Scene.FindFirst<玩家>()!;
 
     public 玩家移动 移动 => Host.Scene.FindFirst<玩家移动>()!;
 
@@ -78,13 +61,6 @@ internal sealed class 街道测试台 : IDisposable
         return 物件;
     }
 
-    public void Dispose()
-    {
-        // The error log panel outlives scenes within one host; it must not outlive the host into the next test.
-        if (错误日志.instance?.Engine == Host.Engine) 错误日志.instance = null;
-        Host.Dispose();
-        if (Directory.Exists(_目录)) Directory.Delete(_目录, true);
-    }
 }
 
 /// <summary>An interactable that only counts its uses; it can turn itself unusable after the first.</summary>

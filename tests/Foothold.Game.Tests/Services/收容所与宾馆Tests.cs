@@ -11,17 +11,9 @@ namespace Foothold.Game.Tests.Services;
 public class 收容所与宾馆Tests
 {
     /// <summary>A shelter feature that only counts how often it takes hold.</summary>
-    private sealed class 计数特性 : 效果
+    private static 计数效果基类 装上计数特性(服务测试台 台, string 收容所)
     {
-        public int 次数;
-        public 计数特性() => 描述 = "测试特性";
-        public override void 获取效果(玩家 玩家, int 倍率) => 次数++;
-        public override void 移除效果(玩家 玩家) { }
-    }
-
-    private static 计数特性 装上计数特性(服务测试台 台, string 收容所)
-    {
-        var 特性 = new 计数特性();
+        var 特性 = new 计数效果基类("测试特性");
         收容所管理器.Instance!.收容所效果Dict["测试特性"] = 特性;
         ((管理器.建筑部分.收容所)台.建筑(收容所)).更新("测试特性");
         return 特性;
@@ -87,12 +79,12 @@ public class 收容所与宾馆Tests
         Assert.Equal(过夜地点类型.收容所, 台.玩家.过夜系统.当前过夜地点);
         Assert.Contains(Enumerable.Range(0, 8).Select(i => 台.Host.Ui.Find<Foothold.Engine.UI.UiLabel>("奖励描述" + i)),
             l => l is { ActiveInHierarchy: true, Text: "测试特性" });
-        Assert.Equal(0, 特性.次数);
+        Assert.Equal(0, 特性.获取调用数);
         // The night has taken the feature; the test's own one must not be drawn again for the new day.
         收容所管理器.Instance!.收容所效果Dict.Remove("测试特性");
 
         过完夜晚到新一天(台);
-        Assert.Equal(1, 特性.次数);
+        Assert.Equal(1, 特性.获取调用数);
         Assert.Equal(2, 台.时间.天数);
         // Every shelter has drawn a feature of the real table for the new day.
         Assert.All(收容所管理器.Instance!.收容所List, s => Assert.NotEqual("测试特性", s.特性名称));
@@ -101,7 +93,7 @@ public class 收容所与宾馆Tests
         台.Host.RunSeconds(0.5f);
         时间管理器.总分钟 = 时间管理器.结束分钟 - 1;
         过完夜晚到新一天(台);
-        Assert.Equal(1, 特性.次数);
+        Assert.Equal(1, 特性.获取调用数);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class 持久Buff系统 : I存储
     public const string 惩罚Buff格式 = "犯罪惩罚-{0}";
 
     /// <summary>
-    /// The loading happens in the character's second pass, once every system exists (the flag is kept for
+    /// The loading happens in the character's second pass, after every system is built (the flag is kept for
     /// the shape the other systems share).
     /// </summary>
     public 持久Buff系统(玩家 玩家, bool 是否继续游戏)

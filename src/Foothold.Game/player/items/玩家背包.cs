@@ -37,7 +37,7 @@ public sealed class 玩家背包 : I存储
         {
             二级标签物品每日使用次数Dict[tag] = 0;
         }
-        // A continued run loads in the player's second pass, once every system exists.
+        // A continued run loads in the player's second pass, after every system is built.
         if (!是否继续游戏)
         {
             初始化();

@@ -6,19 +6,17 @@ using 管理器;
 namespace 额外组件;
 
 /// <summary>
-/// For screenshots: with FOOTHOLD_DEMO_AT=name (a row of the street's layout, such as 社区诊所) the character
+/// For screenshots: with the demo switch FOOTHOLD_DEMO_AT=name (a row of the street's layout, such as 社区诊所) the character
 /// starts the run standing in front of that building, so its page is one key press away.
 /// </summary>
 public sealed class 演示站位 : Component
 {
-    public const string 环境变量 = "FOOTHOLD_DEMO_AT";
-
     public Transform? 玩家;
     public float X;
 
     public static void 按设置添加(SceneObject obj, Transform 玩家)
     {
-        var name = Environment.GetEnvironmentVariable(环境变量);
+        var name = 系统部分.演示设置.读取(系统部分.演示设置.站位);
         if (string.IsNullOrEmpty(name))
         {
             return;
@@ -33,7 +31,7 @@ public sealed class 演示站位 : Component
                 return;
             }
         }
-        Log.Warning($"{环境变量}：街道布置表里没有“{name}”");
+        Log.Warning($"{系统部分.演示设置.站位}：街道布置表里没有“{name}”");
     }
 
     // After the boot, so a continued run's saved position does not move the character back.

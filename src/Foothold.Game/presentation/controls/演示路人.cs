@@ -5,18 +5,16 @@ using 管理器;
 namespace 额外组件;
 
 /// <summary>
-/// For screenshots of begging: with FOOTHOLD_DEMO_PASSERBY=1 the first passer-by is put a step ahead of the
+/// For screenshots of begging: with the demo switch FOOTHOLD_DEMO_PASSERBY=1 the first passer-by is put a step ahead of the
 /// character once the run has started and the morning's page is closed, walking towards it.
 /// </summary>
 public sealed class 演示路人 : Component
 {
-    public const string 环境变量 = "FOOTHOLD_DEMO_PASSERBY";
-
     private bool _已放置;
 
     public static void 按设置添加(SceneObject obj)
     {
-        if (Environment.GetEnvironmentVariable(环境变量) == "1")
+        if (系统部分.演示设置.读取(系统部分.演示设置.路人) == "1")
         {
             obj.AddComponent<演示路人>();
         }

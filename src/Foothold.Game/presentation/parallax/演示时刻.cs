@@ -6,25 +6,23 @@ using 管理器;
 namespace 视差部分;
 
 /// <summary>
-/// For screenshots: with FOOTHOLD_DEMO_HOUR=hour the day's clock jumps to that hour as play begins, so the
+/// For screenshots: with the demo switch FOOTHOLD_DEMO_HOUR=hour the day's clock jumps to that hour as play begins, so the
 /// afternoon and evening backdrops can be seen without waiting for them.
 /// </summary>
 public sealed class 演示时刻 : Component
 {
-    public const string 环境变量 = "FOOTHOLD_DEMO_HOUR";
-
     public int 小时;
 
     public static void 按设置添加(SceneObject obj)
     {
-        var text = Environment.GetEnvironmentVariable(环境变量);
+        var text = 系统部分.演示设置.读取(系统部分.演示设置.钟点);
         if (string.IsNullOrEmpty(text))
         {
             return;
         }
         if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int hour) || hour < 0 || hour > 23)
         {
-            Log.Warning($"{环境变量}应为0到23之间的整数，收到“{text}”");
+            Log.Warning($"{系统部分.演示设置.钟点}应为0到23之间的整数，收到“{text}”");
             return;
         }
         obj.AddComponent<演示时刻>().小时 = hour;

@@ -6,18 +6,16 @@ using 角色部分.玩家部分;
 namespace 宠物部分;
 
 /// <summary>
-/// For screenshots: with FOOTHOLD_DEMO_PET=领养点 the character starts at the adoption spot, so one press of E
+/// For screenshots: with the demo switch FOOTHOLD_DEMO_PET=领养点 the character starts at the adoption spot, so one press of E
 /// opens its page; with FOOTHOLD_DEMO_PET=领养 it starts a little way off with the dog already adopted.
 /// </summary>
 public sealed class 演示宠物 : Component
 {
-    public const string 环境变量 = "FOOTHOLD_DEMO_PET";
-
     public bool 是否领养;
 
     public static void 按设置添加(SceneObject obj)
     {
-        var text = Environment.GetEnvironmentVariable(环境变量);
+        var text = 系统部分.演示设置.读取(系统部分.演示设置.宠物);
         if (text is not ("领养点" or "领养")) return;
         obj.AddComponent<演示宠物>().是否领养 = text == "领养";
     }

@@ -4,13 +4,11 @@ using 管理器.UI部分;
 namespace UI组件.页面;
 
 /// <summary>
-/// For screenshots: with FOOTHOLD_DEMO_NEWDAY=今日 the night page moves on to the day's news by itself, with
+/// For screenshots: with the demo switch FOOTHOLD_DEMO_NEWDAY=今日 the night page moves on to the day's news by itself, with
 /// FOOTHOLD_DEMO_NEWDAY=增益 it goes on through the new day to the daily boon page.
 /// </summary>
 public sealed class 演示日终 : Component
 {
-    public const string 环境变量 = "FOOTHOLD_DEMO_NEWDAY";
-
     private const float 停留秒数 = 0.6f;
 
     public bool 到增益页;
@@ -20,7 +18,7 @@ public sealed class 演示日终 : Component
     // On an object of its own: the pages' objects are switched off while they are closed.
     public static void 按设置添加(Scene scene)
     {
-        var text = Environment.GetEnvironmentVariable(环境变量);
+        var text = 系统部分.演示设置.读取(系统部分.演示设置.日终);
         if (text is "今日" or "增益")
         {
             scene.Create(nameof(演示日终)).AddComponent<演示日终>().到增益页 = text == "增益";

@@ -6,25 +6,23 @@ using 角色部分.玩家部分;
 namespace UI组件.页面;
 
 /// <summary>
-/// For screenshots: with FOOTHOLD_DEMO_EXP=experience every level track gains that much as play begins, so
+/// For screenshots: with the demo switch FOOTHOLD_DEMO_EXP=experience every level track gains that much as play begins, so
 /// the level-up offer can be opened at once.
 /// </summary>
 public sealed class 演示升级 : Component
 {
-    public const string 环境变量 = "FOOTHOLD_DEMO_EXP";
-
     public float 经验;
 
     public static void 按设置添加(SceneObject obj)
     {
-        var text = Environment.GetEnvironmentVariable(环境变量);
+        var text = 系统部分.演示设置.读取(系统部分.演示设置.经验);
         if (string.IsNullOrEmpty(text))
         {
             return;
         }
         if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float exp) || exp <= 0f)
         {
-            Log.Warning($"{环境变量}应为正数，收到“{text}”");
+            Log.Warning($"{系统部分.演示设置.经验}应为正数，收到“{text}”");
             return;
         }
         obj.AddComponent<演示升级>().经验 = exp;

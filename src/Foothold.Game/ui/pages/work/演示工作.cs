@@ -7,18 +7,16 @@ using 角色部分.玩家部分;
 namespace 额外组件;
 
 /// <summary>
-/// For screenshots: with FOOTHOLD_DEMO_WORK=job (餐厅, 加工厂 …) the character stands at that job's workplace
+/// For screenshots: with the demo switch FOOTHOLD_DEMO_WORK=job (餐厅, 加工厂 …) the character stands at that job's workplace
 /// when the run starts, so one press of E opens its page.
 /// </summary>
 public sealed class 演示工作 : Component
 {
-    public const string 环境变量 = "FOOTHOLD_DEMO_WORK";
-
     public 工作类型 工作类型;
 
     public static void 按设置添加(SceneObject obj)
     {
-        var text = Environment.GetEnvironmentVariable(环境变量);
+        var text = 系统部分.演示设置.读取(系统部分.演示设置.工作);
         if (string.IsNullOrEmpty(text) || !Enum.TryParse<工作类型>(text, false, out var 工作)) return;
         obj.AddComponent<演示工作>().工作类型 = 工作;
     }
