@@ -1,5 +1,5 @@
 using Foothold.Engine.UI;
-using Foothold.Game.Tests.Recycling;
+using Foothold.Game.Tests.world.buildings;
 using Foothold.Game.Tests.ui.pages.character;
 using 广告测试;
 using 管理器.UI部分;

@@ -6,7 +6,7 @@ using 主菜单部分;
 using 测试部分;
 using 系统部分;
 
-namespace Foothold.Game.Tests.UI;
+namespace Foothold.Game.Tests.ui;
 
 public sealed class 主菜单测试 : IDisposable
 {

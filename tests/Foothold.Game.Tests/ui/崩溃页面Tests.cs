@@ -4,7 +4,7 @@ using Foothold.Engine.UI;
 using UI组件.页面.崩溃;
 using 系统部分;
 
-namespace Foothold.Game.Tests.UI;
+namespace Foothold.Game.Tests.ui;
 
 public sealed class 崩溃页面Tests : IDisposable
 {
