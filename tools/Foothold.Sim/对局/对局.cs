@@ -1,0 +1,163 @@
+using System.Globalization;
+using Foothold.Engine.Hosting;
+using Foothold.Engine.Logging;
+using Foothold.Engine.Random;
+using Foothold.Sim.机器人;
+using 管理器;
+using 系统部分;
+using 角色部分.属性部分;
+using 角色部分.玩家部分;
+using 测试部分;
+using 额外组件;
+
+namespace Foothold.Sim.对局;
+
+/// <summary>How one run is played.</summary>
+internal sealed record 对局设置(
+    int 种子,
+    string 策略,
+    int 天数上限,
+    string? 数据目录 = null,
+    bool 是否继续 = false,
+    IReadOnlyList<模拟动作>? 动作List = null,
+    float? 帧间隔 = null);
+
+/// <summary>
+/// One whole run of the window's game scene (the street with its passers-by, bins, scrap, recycling points,
+/// HUD and pages) in a headless host, played by a bot until it dies, becomes a citizen or reaches the day limit.
+/// Frames are as long as the clock allows: each in-game minute takes two frames (one gathers the minute's
+/// time, the next turns it), so a frame of one minute's time, with physics stepping once per frame, is the
+/// largest step that leaves the game's rules as they are.
+/// </summary>
+internal sealed class 对局
+{
+    /// <summary>Frames without the clock moving after which the run is judged stuck.</summary>
+    public const int 卡住帧数 = 4000;
+
+    private readonly 对局设置 _设置;
+
+    public 对局(对局设置 设置) => _设置 = 设置;
+
+    /// <summary>Frames stepped by the last run, for the speed figures.</summary>
+    public long 帧数 { get; private set; }
+
+    public 对局记录 运行(TextWriter? 逐时输出 = null)
+    {
+        var 策略 = Sim.策略.策略.创建(_设置.策略) ?? throw new ArgumentException("未知策略 " + _设置.策略);
+        var 记录 = new 对局记录 { 种子 = _设置.种子, 策略 = _设置.策略 };
+        void 记下错误(string message, string stackTrace, LogType type)
+        {
+            if (type is LogType.Error or LogType.Exception or LogType.Assert)
+            {
+                记录.错误.Add(stackTrace.Length > 0 ? $"[{type}] {message}\n{stackTrace}" : $"[{type}] {message}");
+            }
+        }
+        Log.MessageReceived += 记下错误;
+        string 目录 = _设置.数据目录 ?? Path.Combine(Path.GetTempPath(), "foothold-sim-" + Guid.NewGuid().ToString("N"));
+        var host = new HeadlessHost(目录);
+        try
+        {
+            GameRandom.Seed(_设置.种子);
+            var scene = 游戏安装.安装(host.Engine);
+            scene.布置场景 += 游戏场景外观.布置;
+            加载.是否继续游戏 = _设置.是否继续;
+            host.LoadScene(游戏场景.场景名称);
+            // A continue that fell back to a new run loads the scene once more.
+            host.RunUntil(() => host.Engine.Scenes.PendingLoad is null && 时间管理器.Instance is not null, 10);
+            var 时间 = 时间管理器.Instance;
+            var 玩家 = host.Scene.FindFirst<玩家>();
+            if (时间 is null || 玩家 is null)
+            {
+                记录.结局 = "游戏场景没有启动";
+                return 记录;
+            }
+            float dt = _设置.帧间隔 ?? 时间.tick;
+            host.Engine.Time.FixedDeltaTime = dt;
+            foreach (var 动作 in _设置.动作List ?? [])
+            {
+                逐时输出?.WriteLine("动作：" + 动作.执行(玩家));
+            }
+            var 账本 = new 收入账本();
+            账本.接入(玩家);
+            var bot = new 机器人.机器人(new 机器人上下文(host, 玩家, 账本), 策略);
+            时间.每日结束时.Add(() => 记录.每日.Add(今天(时间.天数 - 1, 玩家)));
+            if (逐时输出 is not null)
+            {
+                时间.每分钟一次触发.Add((_, minute) => { if (minute == 0) 逐时输出.WriteLine(描述(时间, 玩家)); });
+            }
+            int 上次分钟 = 时间管理器.总分钟, 上次天数 = 时间.天数, 静止 = 0;
+            while (true)
+            {
+                if (玩家.是否死亡)
+                {
+                    记录.是否死亡 = true;
+                    记录.结局 = 死因(玩家);
+                    break;
+                }
+                if (时间.天数 > _设置.天数上限)
+                {
+                    记录.结局 = 对局记录.到达天数上限;
+                    break;
+                }
+                bot.帧前();
+                host.Engine.Step(dt);
+                帧数++;
+                if (时间管理器.总分钟 != 上次分钟 || 时间.天数 != 上次天数)
+                {
+                    上次分钟 = 时间管理器.总分钟;
+                    上次天数 = 时间.天数;
+                    静止 = 0;
+                }
+                else if (++静止 > 卡住帧数)
+                {
+                    记录.错误.Add(string.Format(CultureInfo.InvariantCulture, "[卡住] 第{0}天 {1:00}:{2:00} 时钟 {3} 帧没有走动，页面数 {4}",
+                        时间.天数, 时间.当前小时, 时间.当前分钟, 卡住帧数, 管理器.UI部分.Ui组件管理器.当前页面数量.Value));
+                    记录.结局 = "卡住";
+                    break;
+                }
+            }
+            记录.天数 = Math.Min(时间.天数, _设置.天数上限);
+            if (记录.每日.Count == 0 || 记录.每日[^1].天数 != 记录.天数) 记录.每日.Add(今天(记录.天数, 玩家));
+            foreach (var (k, v) in 账本.收入) 记录.收入[k] = v;
+            foreach (var (k, v) in 账本.支出) 记录.支出[k] = v;
+            return 记录;
+        }
+        finally
+        {
+            Log.MessageReceived -= 记下错误;
+            if (错误日志.instance?.Engine == host.Engine) 错误日志.instance = null;
+            host.Dispose();
+            if (_设置.数据目录 is null) 删除目录(目录);
+        }
+    }
+
+    private static 每日记录 今天(int 天数, 玩家 玩家) => new(
+        天数,
+        玩家.货币系统.货币数量.Value,
+        玩家.废品系统.废品数量,
+        玩家.基础属性Dict[基础属性类型.饱食度].当前值.Value,
+        玩家.基础属性Dict[基础属性类型.卫生].当前值.Value,
+        玩家.基础属性Dict[基础属性类型.心情].当前值.Value);
+
+    private static string 死因(玩家 玩家) =>
+        玩家.基础属性Dict[基础属性类型.饱食度].当前值.Value <= 0f ? "饿死"
+        : 玩家.基础属性Dict[基础属性类型.心情].当前值.Value <= 0f ? "心情崩溃"
+        : "死亡";
+
+    private static void 删除目录(string 目录)
+    {
+        try { if (Directory.Exists(目录)) Directory.Delete(目录, true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+
+    private static string 描述(时间管理器 时间, 玩家 玩家) => string.Format(
+        CultureInfo.InvariantCulture,
+        "第{0}天 {1:00}:{2:00}  饱食度 {3,6:0.0}  卫生 {4,6:0.0}  心情 {5,6:0.0}  金钱 {6:0.##}  废品 {7}  {8}",
+        时间.当前天数(), 时间.当前小时, 时间.当前分钟,
+        玩家.基础属性Dict[基础属性类型.饱食度].当前值.Value,
+        玩家.基础属性Dict[基础属性类型.卫生].当前值.Value,
+        玩家.基础属性Dict[基础属性类型.心情].当前值.Value,
+        玩家.货币系统.货币数量.Value, 玩家.废品系统.废品数量,
+        玩家.是否死亡 ? "死亡" : "存活");
+}
