@@ -29,105 +29,167 @@ internal sealed record 对局设置(
 /// time, the next turns it), so a frame of one minute's time, with physics stepping once per frame, is the
 /// largest step that leaves the game's rules as they are.
 /// </summary>
-internal sealed class 对局
+internal sealed class 对局 : IDisposable
 {
     /// <summary>Frames without the clock moving after which the run is judged stuck.</summary>
     public const int 卡住帧数 = 4000;
 
     private readonly 对局设置 _设置;
+    private readonly 对局记录 _记录;
+    private readonly string _目录;
+    private HeadlessHost? _host;
+    private 时间管理器? _时间;
+    private 玩家? _玩家;
+    private 机器人.机器人? _bot;
+    private 收入账本? _账本;
+    private float _dt;
+    private int _上次分钟, _上次天数, _静止;
+    private bool _已结束;
 
-    public 对局(对局设置 设置) => _设置 = 设置;
+    public 对局(对局设置 设置)
+    {
+        _设置 = 设置;
+        _记录 = new 对局记录 { 种子 = 设置.种子, 策略 = 设置.策略 };
+        _目录 = 设置.数据目录 ?? Path.Combine(Path.GetTempPath(), "foothold-sim-" + Guid.NewGuid().ToString("N"));
+    }
 
-    /// <summary>Frames stepped by the last run, for the speed figures.</summary>
+    /// <summary>Frames stepped so far, for the speed figures.</summary>
     public long 帧数 { get; private set; }
 
+    public int 当前天数 => _时间?.天数 ?? 0;
+
+    /// <summary>Plays the whole run and returns what it came to.</summary>
     public 对局记录 运行(TextWriter? 逐时输出 = null)
     {
-        var 策略 = Sim.策略.策略.创建(_设置.策略) ?? throw new ArgumentException("未知策略 " + _设置.策略);
-        var 记录 = new 对局记录 { 种子 = _设置.种子, 策略 = _设置.策略 };
-        void 记下错误(string message, string stackTrace, LogType type)
-        {
-            if (type is LogType.Error or LogType.Exception or LogType.Assert)
-            {
-                记录.错误.Add(stackTrace.Length > 0 ? $"[{type}] {message}\n{stackTrace}" : $"[{type}] {message}");
-            }
-        }
-        Log.MessageReceived += 记下错误;
-        string 目录 = _设置.数据目录 ?? Path.Combine(Path.GetTempPath(), "foothold-sim-" + Guid.NewGuid().ToString("N"));
-        var host = new HeadlessHost(目录);
         try
         {
-            GameRandom.Seed(_设置.种子);
-            var scene = 游戏安装.安装(host.Engine);
-            scene.布置场景 += 游戏场景外观.布置;
-            加载.是否继续游戏 = _设置.是否继续;
-            host.LoadScene(游戏场景.场景名称);
-            // A continue that fell back to a new run loads the scene once more.
-            host.RunUntil(() => host.Engine.Scenes.PendingLoad is null && 时间管理器.Instance is not null, 10);
-            var 时间 = 时间管理器.Instance;
-            var 玩家 = host.Scene.FindFirst<玩家>();
-            if (时间 is null || 玩家 is null)
+            if (启动(逐时输出))
             {
-                记录.结局 = "游戏场景没有启动";
-                return 记录;
+                while (下一帧()) { }
             }
-            float dt = _设置.帧间隔 ?? 时间.tick;
-            host.Engine.Time.FixedDeltaTime = dt;
-            foreach (var 动作 in _设置.动作List ?? [])
-            {
-                逐时输出?.WriteLine("动作：" + 动作.执行(玩家));
-            }
-            var 账本 = new 收入账本();
-            账本.接入(玩家);
-            var bot = new 机器人.机器人(new 机器人上下文(host, 玩家, 账本), 策略);
-            时间.每日结束时.Add(() => 记录.每日.Add(今天(时间.天数 - 1, 玩家)));
-            if (逐时输出 is not null)
-            {
-                时间.每分钟一次触发.Add((_, minute) => { if (minute == 0) 逐时输出.WriteLine(描述(时间, 玩家)); });
-            }
-            int 上次分钟 = 时间管理器.总分钟, 上次天数 = 时间.天数, 静止 = 0;
-            while (true)
-            {
-                if (玩家.是否死亡)
-                {
-                    记录.是否死亡 = true;
-                    记录.结局 = 死因(玩家);
-                    break;
-                }
-                if (时间.天数 > _设置.天数上限)
-                {
-                    记录.结局 = 对局记录.到达天数上限;
-                    break;
-                }
-                bot.帧前();
-                host.Engine.Step(dt);
-                帧数++;
-                if (时间管理器.总分钟 != 上次分钟 || 时间.天数 != 上次天数)
-                {
-                    上次分钟 = 时间管理器.总分钟;
-                    上次天数 = 时间.天数;
-                    静止 = 0;
-                }
-                else if (++静止 > 卡住帧数)
-                {
-                    记录.错误.Add(string.Format(CultureInfo.InvariantCulture, "[卡住] 第{0}天 {1:00}:{2:00} 时钟 {3} 帧没有走动，页面数 {4}",
-                        时间.天数, 时间.当前小时, 时间.当前分钟, 卡住帧数, 管理器.UI部分.Ui组件管理器.当前页面数量.Value));
-                    记录.结局 = "卡住";
-                    break;
-                }
-            }
-            记录.天数 = Math.Min(时间.天数, _设置.天数上限);
-            if (记录.每日.Count == 0 || 记录.每日[^1].天数 != 记录.天数) 记录.每日.Add(今天(记录.天数, 玩家));
-            foreach (var (k, v) in 账本.收入) 记录.收入[k] = v;
-            foreach (var (k, v) in 账本.支出) 记录.支出[k] = v;
-            return 记录;
+            return 收尾();
         }
         finally
         {
-            Log.MessageReceived -= 记下错误;
-            if (错误日志.instance?.Engine == host.Engine) 错误日志.instance = null;
-            host.Dispose();
-            if (_设置.数据目录 is null) 删除目录(目录);
+            Dispose();
+        }
+    }
+
+    /// <summary>Boots the game scene with the bot in it; false when the scene did not start.</summary>
+    public bool 启动(TextWriter? 逐时输出 = null)
+    {
+        var 策略 = Sim.策略.策略.创建(_设置.策略) ?? throw new ArgumentException("未知策略 " + _设置.策略);
+        Log.MessageReceived += 记下错误;
+        _host = new HeadlessHost(_目录);
+        GameRandom.Seed(_设置.种子);
+        var scene = 游戏安装.安装(_host.Engine);
+        scene.布置场景 += 游戏场景外观.布置;
+        加载.是否继续游戏 = _设置.是否继续;
+        _host.LoadScene(游戏场景.场景名称);
+        // A continue that fell back to a new run loads the scene once more.
+        _host.RunUntil(() => _host.Engine.Scenes.PendingLoad is null && 时间管理器.Instance is not null, 10);
+        _时间 = 时间管理器.Instance;
+        _玩家 = _host.Scene.FindFirst<玩家>();
+        if (_时间 is null || _玩家 is null)
+        {
+            _记录.结局 = "游戏场景没有启动";
+            _已结束 = true;
+            return false;
+        }
+        var 时间 = _时间;
+        var 玩家 = _玩家;
+        _dt = _设置.帧间隔 ?? 时间.tick;
+        _host.Engine.Time.FixedDeltaTime = _dt;
+        foreach (var 动作 in _设置.动作List ?? [])
+        {
+            逐时输出?.WriteLine("动作：" + 动作.执行(玩家));
+        }
+        _账本 = new 收入账本();
+        _账本.接入(玩家);
+        _bot = new 机器人.机器人(new 机器人上下文(_host, 玩家, _账本), 策略);
+        _host.Scene.Create("机器人").AddComponent<机器人组件>().机器人 = _bot;
+        时间.每日结束时.Add(() => _记录.每日.Add(今天(时间.天数 - 1, 玩家)));
+        if (逐时输出 is not null)
+        {
+            时间.每分钟一次触发.Add((_, minute) => { if (minute == 0) 逐时输出.WriteLine(描述(时间, 玩家)); });
+        }
+        _上次分钟 = 时间管理器.总分钟;
+        _上次天数 = 时间.天数;
+        return true;
+    }
+
+    /// <summary>Lets the bot act and steps one frame; false once the run has ended.</summary>
+    public bool 下一帧()
+    {
+        if (_已结束 || _host is null || _时间 is null || _玩家 is null || _bot is null) return false;
+        if (玩家.是否死亡)
+        {
+            _记录.是否死亡 = true;
+            _记录.结局 = 死因(_玩家);
+            return 结束();
+        }
+        if (_时间.天数 > _设置.天数上限)
+        {
+            _记录.结局 = 对局记录.到达天数上限;
+            return 结束();
+        }
+        _host.Engine.Step(_dt);
+        帧数++;
+        if (时间管理器.总分钟 != _上次分钟 || _时间.天数 != _上次天数)
+        {
+            _上次分钟 = 时间管理器.总分钟;
+            _上次天数 = _时间.天数;
+            _静止 = 0;
+        }
+        else if (++_静止 > 卡住帧数)
+        {
+            _记录.错误.Add(string.Format(CultureInfo.InvariantCulture, "[卡住] 第{0}天 {1:00}:{2:00} 时钟 {3} 帧没有走动，页面数 {4}",
+                _时间.天数, _时间.当前小时, _时间.当前分钟, 卡住帧数, 管理器.UI部分.Ui组件管理器.当前页面数量.Value));
+            _记录.结局 = "卡住";
+            return 结束();
+        }
+        return true;
+    }
+
+    /// <summary>The run's record, with the last day and the income books closed.</summary>
+    public 对局记录 收尾()
+    {
+        if (_时间 is not null && _玩家 is not null)
+        {
+            _记录.天数 = Math.Min(_时间.天数, _设置.天数上限);
+            if (_记录.每日.Count == 0 || _记录.每日[^1].天数 != _记录.天数) _记录.每日.Add(今天(_记录.天数, _玩家));
+        }
+        if (_账本 is not null)
+        {
+            foreach (var (k, v) in _账本.收入) _记录.收入[k] = v;
+            foreach (var (k, v) in _账本.支出) _记录.支出[k] = v;
+        }
+        return _记录;
+    }
+
+    public void Dispose()
+    {
+        Log.MessageReceived -= 记下错误;
+        if (_host is not null)
+        {
+            if (错误日志.instance?.Engine == _host.Engine) 错误日志.instance = null;
+            _host.Dispose();
+            _host = null;
+        }
+        if (_设置.数据目录 is null) 删除目录(_目录);
+    }
+
+    private bool 结束()
+    {
+        _已结束 = true;
+        return false;
+    }
+
+    private void 记下错误(string message, string stackTrace, LogType type)
+    {
+        if (type is LogType.Error or LogType.Exception or LogType.Assert)
+        {
+            _记录.错误.Add(stackTrace.Length > 0 ? $"[{type}] {message}\n{stackTrace}" : $"[{type}] {message}");
         }
     }
 
