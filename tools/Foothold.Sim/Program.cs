@@ -68,11 +68,11 @@ if (options.报告目录 is { } 报告目录)
     表.WriteLine("报告写在 " + Path.Combine(报告目录, 平衡报告.文件名));
 }
 
+// Each run with an error is named by its seed with the error's first line; the full texts are in its JSON line.
 int 出错 = 0;
 foreach (var r in 记录.Where(r => r.错误.Count > 0))
 {
     出错++;
-    表.WriteLine($"种子 {r.种子}（{r.策略}）出错：");
-    foreach (var e in r.错误.Take(5)) 表.WriteLine("  " + e);
+    表.WriteLine($"种子 {r.种子}（{r.策略}）出错 {r.错误.Count} 条：{r.错误[0].Split('\n')[0]}");
 }
 return 出错 == 0 ? 0 : 1;
