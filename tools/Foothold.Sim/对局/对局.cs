@@ -50,8 +50,11 @@ internal sealed class 对局 : IDisposable
     {
         _设置 = 设置;
         _记录 = new 对局记录 { 种子 = 设置.种子, 策略 = 设置.策略 };
-        _目录 = 设置.数据目录 ?? Path.Combine(Path.GetTempPath(), "foothold-sim-" + Guid.NewGuid().ToString("N"));
+        _目录 = 设置.数据目录 ?? Path.Combine(临时根目录, "foothold-sim-" + Guid.NewGuid().ToString("N"));
     }
+
+    // The end-of-day save flushes to disk; a memory-backed folder keeps that from timing the disk instead of the game.
+    private static readonly string 临时根目录 = Directory.Exists("/dev/shm") ? "/dev/shm" : Path.GetTempPath();
 
     /// <summary>Frames stepped so far, for the speed figures.</summary>
     public long 帧数 { get; private set; }
