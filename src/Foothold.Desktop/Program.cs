@@ -10,6 +10,7 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length == 2 && args[0] == "--verify-screenshot") return ScreenshotCheck.Run(args[1]);
+        if (!TakeAccountTest(ref args)) return ExitUsage;
         var art = new Foothold.Art.GeneratedArt();
         // The pictures are painted on the other cores while the window and the GL device start.
         _ = Task.Run(art.GenerateAll);
@@ -19,6 +20,25 @@ public static class Program
             Showcase.ShowcaseScenes.Install(host, art);
         }
         return Run(args, new HostSetup(art, Install, 系统部分.游戏入口.第一个场景, 系统部分.游戏入口.常用字));
+    }
+
+    /// <summary>
+    /// "--account-test 1000,1100": the login answers with these age-check codes in turn, so the sign-out
+    /// path and the blocking page can be tried by hand. The option is the game's, so it is taken here.
+    /// </summary>
+    private static bool TakeAccountTest(ref string[] args)
+    {
+        int at = Array.IndexOf(args, "--account-test");
+        if (at < 0) return true;
+        var codes = at + 1 < args.Length ? 平台登录部分.开发者账号平台.解析(args[at + 1]) : null;
+        if (codes == null)
+        {
+            Console.Error.WriteLine("--account-test 需要以逗号分隔的认证结果代码，例如 1000,1100");
+            return false;
+        }
+        平台登录部分.GameSDKManager.重置(new 平台登录部分.开发者账号平台(codes));
+        args = [.. args[..at], .. args[(at + 2)..]];
+        return true;
     }
 
     /// <summary>

@@ -17,9 +17,10 @@ internal sealed record 模拟动作(string 种类, string 参数)
         "  --scrap 数量             增减废品\n" +
         "  --sell 单价              按单价卖掉全部废品\n" +
         "  --exp 等级类型:经验       增加经验（体格、身手、智力、精神）\n" +
-        "  --perk 等级类型[:序号]    花一个技能点，从三个词条里拿第几个（从0数，默认0）\n";
+        "  --perk 等级类型[:序号]    花一个技能点，从三个词条里拿第几个（从0数，默认0）\n" +
+        模拟动作_工作.说明;
 
-    public static readonly string[] 选项 = ["--add-item", "--use", "--money", "--scrap", "--sell", "--exp", "--perk"];
+    public static readonly string[] 选项 = ["--add-item", "--use", "--money", "--scrap", "--sell", "--exp", "--perk", 模拟动作_工作.选项];
 
     /// <summary>Carries the action out; returns what happened, for the run's output.</summary>
     public string 执行(玩家 玩家)
@@ -60,6 +61,8 @@ internal sealed record 模拟动作(string 种类, string 参数)
             }
             case "--perk":
                 return 选词条(玩家, 参数);
+            case 模拟动作_工作.选项:
+                return 模拟动作_工作.执行(玩家, 参数);
             default:
                 return $"未知动作 {种类}";
         }

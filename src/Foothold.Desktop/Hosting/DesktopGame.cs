@@ -35,6 +35,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private TextureCache _textures = null!;
     private RenderListRenderer _renderer = null!;
     private DesktopInput _input = null!;
+    private GamepadInput _gamepad = null!;
     private IAudioService? _audio;
     private EngineHost _host = null!;
     private RenderTarget2D? _capture;
@@ -76,6 +77,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         var services = new EngineServices(_audio, new SdlClipboard(), new SafeUrlOpener(SystemBrowserLauncher.Launch), _lifetime, new ArtResources(_setup.Art), dataDir);
         _host = new EngineHost(services, new FontStashTextMeasurer(_fonts));
         _input = new DesktopInput(_host);
+        _gamepad = new GamepadInput(_host);
 
         WarmGlyphs();
         _setup.Install(_host);
@@ -117,6 +119,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         var (width, height) = TargetSize();
         _input.Poll(IsActive && !_options.TakesScreenshot, width, height);
+        _gamepad.Poll(IsActive && !_options.TakesScreenshot);
         if (_input.FullscreenToggleRequested) ToggleFullscreen();
 
         float dt = _options.TakesScreenshot ? ScreenshotStep : (float)gameTime.ElapsedGameTime.TotalSeconds;

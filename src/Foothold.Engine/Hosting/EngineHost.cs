@@ -173,5 +173,7 @@ public sealed class EngineHost
             if (Input.ApplyKey(key, down)) KeyPressed.Invoke(key);
         }
         _keyQueue.Clear();
+        try { Ui.Focus.Update(Input); }
+        catch (Exception ex) { Log.Exception(ex); }
     }
 }

@@ -9,4 +9,9 @@ public sealed record EngineServices(
     IUrlOpener UrlOpener,
     IApplicationLifetime Lifetime,
     IResources Resources,
-    string DataDirectory);
+    string DataDirectory,
+    IHostSettings? Settings = null)
+{
+    /// <summary>The window and key settings; in memory for a host that has none of its own.</summary>
+    public IHostSettings HostSettings { get; } = Settings ?? new MemoryHostSettings();
+}

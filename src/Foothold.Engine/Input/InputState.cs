@@ -21,6 +21,16 @@ public sealed class InputState
 
     public bool WasReleased(Key key) => _released[(int)key];
 
+    /// <summary>
+    /// Takes a press for one reader: for the rest of the frame nobody else sees it as pressed (the menu
+    /// focus takes Enter or E, and the street does not act on it too). Held stays as it is.
+    /// </summary>
+    public void Consume(Key key)
+    {
+        int k = (int)key;
+        if ((uint)k < (uint)KeyCount) _pressed[k] = false;
+    }
+
     /// <summary>Last known pointer position in design space.</summary>
     public Vector2 PointerPosition { get; private set; }
 

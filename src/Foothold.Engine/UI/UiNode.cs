@@ -49,6 +49,15 @@ public class UiNode
     /// <summary>The node catches the pointer where it is hit (images and controls do; labels and plain nodes do not).</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>
+    /// A page or dialog: while it is the topmost one showing, keyboard and gamepad focus stays among its
+    /// controls.
+    /// </summary>
+    public bool IsFocusScope { get; set; }
+
+    /// <summary>For a focus scope, the control that takes focus when it opens (its main action).</summary>
+    public UiNode? DefaultFocus { get; set; }
+
     /// <summary>Free slot for the game (the item a slot shows, an index).</summary>
     public object? Tag { get; set; }
 

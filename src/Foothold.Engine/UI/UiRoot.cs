@@ -32,7 +32,11 @@ public sealed class UiRoot : UiNode
     {
         TextMeasurer = measurer;
         Stretch();
+        Focus = new UiFocus(this);
     }
+
+    /// <summary>Keyboard and gamepad focus among the controls of the topmost page.</summary>
+    public UiFocus Focus { get; }
 
     public ITextMeasurer TextMeasurer { get; set; }
 
@@ -96,8 +100,11 @@ public sealed class UiRoot : UiNode
     }
 
     /// <summary>Appends the visible widgets to the draw list, back to front.</summary>
-    public void Render(RenderList list) =>
+    public void Render(RenderList list)
+    {
         RenderTree(list, TextMeasurer, UiTransform.Identity, new RectF(0, 0, DesignWidth, DesignHeight), 1f);
+        Focus.Render(list);
+    }
 
     private void PointerMove(Vector2 p)
     {
@@ -122,6 +129,7 @@ public sealed class UiRoot : UiNode
     private void PointerDown(Vector2 p)
     {
         _pointerDown = true;
+        Focus.OnPointerPressed();
         _pressPosition = p;
         _dragging = false;
         var hit = HitTestAt(p);

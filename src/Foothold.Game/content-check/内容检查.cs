@@ -53,7 +53,12 @@ public static class 内容检查
 
     private static readonly Dictionary<Type, HashSet<string>> _枚举名称 = new();
 
-    public static 内容检查报告 检查(string 根目录) => 检查(根目录, 默认表);
+    public static 内容检查报告 检查(string 根目录)
+    {
+        var report = 检查(根目录, 默认表);
+        工作内容检查.检查(根目录, report, report.是否检查了效果生成);
+        return report;
+    }
 
     public static 内容检查报告 检查(string 根目录, IReadOnlyList<效果表> 表List)
     {

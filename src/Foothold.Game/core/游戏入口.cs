@@ -14,6 +14,7 @@ public static class 游戏入口
         var 游戏 = 游戏安装.安装(host);
         游戏.布置场景 += 游戏场景外观.布置;
         主菜单场景.注册(host.Scenes);
+        广告测试.广告测试场景.注册(host.Scenes);
     }
 
     /// <summary>Characters the game shows often, so the host can rasterise them before the first frame.</summary>

@@ -66,6 +66,8 @@ public sealed class 玩家 : Component
 
     public 触发系统 触发系统 { get; private set; } = null!;
 
+    public 工作系统 工作系统 { get; private set; } = null!;
+
     public 等级系统 等级系统 { get; private set; } = null!;
 
     public 废品系统 废品系统 { get; private set; } = null!;
@@ -392,6 +394,7 @@ public sealed class 玩家 : Component
         过夜系统 = new 过夜系统(this, c);
         触发系统 = new 触发系统(this);
         过夜系统.登记夜晚事件(触发系统);
+        工作系统 = new 工作系统(this, c);
         等级系统 = new 等级系统(this, 等级管理器.Instance!.曲线);
         _存档系统List.Add(等级系统);
         废品系统 = new 废品系统(this);

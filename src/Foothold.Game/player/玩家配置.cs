@@ -53,6 +53,12 @@ public sealed class 玩家配置
     /// <summary>What a night at each place pays whatever happens in it.</summary>
     public Dictionary<过夜地点类型, 奖励> 夜晚事件修正Dict { get; init; } = new();
 
+    /// <summary>The street's jobs, one per kind, read from content/工作 (a job whose file failed is missing).</summary>
+    public Dictionary<工作类型, 工作数据配置> 新工作数据配置Dict { get; set; } = new();
+
+    /// <summary>The events that can happen at any job, by event name.</summary>
+    public Dictionary<string, SO.事件配置部分.工作事件构成配置> 工作通用事件配置Dict { get; init; } = new();
+
     /// <summary>Designer tool: writes the floor table into every extra attribute of this configuration.</summary>
     public void 加载最小值()
     {

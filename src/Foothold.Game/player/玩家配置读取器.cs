@@ -15,7 +15,10 @@ public static class 玩家配置读取器
     {
         var 文件 = Path.GetFileName(path);
         var json = Json字段读取.读取文件(path);
-        return 解析(json, 文件, Path.GetFileNameWithoutExtension(path));
+        var config = 解析(json, 文件, Path.GetFileNameWithoutExtension(path));
+        // The jobs are the street's, not the character's: their files sit in their own folder of the content.
+        config.新工作数据配置Dict = 工作配置读取器.读取目录(系统部分.内容目录.路径(工作配置读取器.目录名));
+        return config;
     }
 
     public static 玩家配置 解析(string json, string 文件, string 名称)
@@ -36,6 +39,7 @@ public static class 玩家配置读取器
             宾馆修正Dict = 夜晚配置读取.读取事件表(读取, root, "宾馆修正Dict"),
             宾馆价格Dict = 夜晚配置读取.读取价格(读取, root, "宾馆价格Dict"),
             夜晚事件修正Dict = 夜晚配置读取.读取地点奖励(读取, root, "夜晚事件修正Dict"),
+            工作通用事件配置Dict = 工作配置读取器.读取通用事件(读取, root),
         };
     }
 

@@ -12,7 +12,8 @@ public class DesktopMappingTests
     {
         foreach (EngineKey key in Enum.GetValues<EngineKey>())
         {
-            if (key == EngineKey.None) continue;
+            // Gamepad buttons come from the gamepad, not the keyboard.
+            if (key == EngineKey.None || key.ToString().StartsWith("Gamepad", StringComparison.Ordinal)) continue;
             Assert.Single(KeyMap.Pairs, p => p.Engine == key);
         }
         Assert.Equal(KeyMap.Pairs.Length, KeyMap.Pairs.Select(p => p.Device).Distinct().Count());

@@ -172,7 +172,6 @@ public class 属性效果应用Tests
     }
 
     [Theory]
-    [InlineData("工作奖励|餐厅|金钱_最多|5")]
     [InlineData("传送")]
     public void 别的系统还没有的种类_应用时报尚未接入且什么也不改(string 定义)
     {

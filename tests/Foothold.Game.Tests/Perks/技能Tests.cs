@@ -59,9 +59,10 @@ public class 技能Tests
     }
 
     [Fact]
-    public void 换成刷新次数加两次_不拿任何词条_技能点照样花掉_看广告全拿的按钮不能点()
+    public void 换成刷新次数加两次_不拿任何词条_技能点照样花掉_广告关掉时看广告全拿的按钮不能点()
     {
         using var 台 = new 技能测试台();
+        广告测试.广告设置.是否开启 = false;
         台.升级(等级类型.身手, 1);
         台.点击("身手升级");
         Assert.False(台.按钮("获取全部").IsInteractableInHierarchy);
@@ -160,8 +161,8 @@ public class 技能Tests
         Assert.True(台.已打开(Ui组件类型.技能信息ui组件));
         Assert.Equal("背篓 *1", 台.按钮("体格技能0").Label!.Text);
         Assert.Equal("刷新次数:3", 台.文字("刷新次数文本").Text);
-        Assert.False(台.按钮("技能点提升按钮").IsInteractableInHierarchy);
-        Assert.False(台.按钮("刷新提升按钮").IsInteractableInHierarchy);
+        Assert.True(台.按钮("技能点提升按钮").IsInteractableInHierarchy);
+        Assert.True(台.按钮("刷新提升按钮").IsInteractableInHierarchy);
 
         // A perk taken while the page lives adds to its row, or adds a row, at once.
         技能.添加词条效果(m.词条Dict["背篓"]);

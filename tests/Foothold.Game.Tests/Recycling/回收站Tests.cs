@@ -42,7 +42,7 @@ public class 回收站Tests
         Assert.Contains("0.7￥/个", 台.文字("回收站单价文本").Text);
         Assert.Contains("[较高]", 台.文字("回收站单价文本").Text);
         Assert.Contains("玩家单价修正", 台.文字("玩家单价文本").Text);
-        Assert.False(台.按钮("双倍卖出btn").IsInteractableInHierarchy);
+        Assert.True(台.按钮("双倍卖出btn").IsInteractableInHierarchy);
 
         Assert.True(台.按钮("卖出btn").Click());
 

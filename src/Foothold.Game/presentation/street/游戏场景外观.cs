@@ -27,9 +27,11 @@ public static class 游戏场景外观
     {
         scene.Engine.ClearColor = new Color(120, 170, 220);
         错误日志界面.确保存在(scene);
+        广告测试.广告管理器.确保存在(scene);
         路人部分.路人布置.布置(scene);
         垃圾布置.布置(scene);
         回收站布置.布置(scene);
+        工作地点布置.布置(scene);
         var 地图 = 地图管理器.Instance!;
         float 街道最小X = 地图.StreetMinX, 街道最大X = 地图.StreetMaxX;
         var camera = scene.Create("主镜头");

@@ -30,7 +30,7 @@ public abstract class 可移动ui组件 : 基础ui组件
     /// </summary>
     public static T 创建<T>(Scene scene, Ui组件类型 类型) where T : 可移动ui组件, new()
     {
-        var group = new UiGroup(类型.ToString());
+        var group = new UiGroup(类型.ToString()) { IsFocusScope = true };
         group.Stretch();
         group.LocalScale = Vector2.Zero;
         var obj = 界面层级.绑定(scene, 界面层级.页面层, 类型.ToString(), group, active: false);

@@ -20,7 +20,7 @@ public static class 主菜单场景
         错误日志界面.确保存在(scene);
         管理器.背景音乐.布置(scene);
 
-        var root = new UiNode("主菜单");
+        var root = new UiNode("主菜单") { IsFocusScope = true };
         root.Stretch();
         var 背景 = new UiImage("背景") { Sprite = "ui/title_bg" };
         背景.Stretch();
@@ -35,14 +35,23 @@ public static class 主菜单场景
         界面构建.文字(root, "副标题", "在这座城市，找一个落脚的地方", 40, 158, 400, 640, 60, 界面构建.正文色);
         界面构建.文字(root, "英文名", "FOOTHOLD", 30, 162, 460, 400, 40, 界面构建.次要文字色);
 
-        var 新游戏 = 界面构建.按钮(root, "新游戏Btn", "新游戏", 158, 560, 440, 96);
-        var 继续游戏 = 界面构建.按钮(root, "继续游戏Btn", "继续游戏", 158, 680, 440, 96);
-        var 退出 = 界面构建.按钮(root, "退出游戏Btn", "退出游戏", 158, 800, 440, 96, primary: false);
+        // The buttons wait behind the login until the age check lets the player in.
+        var 按钮组 = 界面构建.全屏(root, "按钮组");
+        按钮组.ActiveSelf = false;
+        var 新游戏 = 界面构建.按钮(按钮组, "新游戏Btn", "新游戏", 158, 560, 440, 96);
+        var 继续游戏 = 界面构建.按钮(按钮组, "继续游戏Btn", "继续游戏", 158, 680, 440, 96);
+        var 退出 = 界面构建.按钮(按钮组, "退出游戏Btn", "退出游戏", 158, 800, 440, 96, primary: false);
+        var 登录 = 界面构建.按钮(root, "登录按钮", "登录", 158, 560, 440, 96);
         退出.OnClick.Add(() => scene.Engine.Services.Lifetime.Quit());
+        // The keyboard starts on 继续游戏 when there is a run to continue; it is skipped while disabled.
+        root.DefaultFocus = 继续游戏;
         var 存档提示 = 界面构建.文字(root, "存档提示", 存档问题(), 26, 160, 912, 620, 80, new Color(255, 170, 140));
         存档提示.Wrap = true;
         界面构建.文字(root, "版本", "画面与声音均由程序生成  ·  v" + 系统部分.游戏版本.当前, 24, 1440, 1030, 460, 40, 界面构建.次要文字色, HorizontalAlignment.Right);
         界面构建.绑定(scene, "主菜单界面", root);
+
+        广告测试.广告管理器.确保存在(scene);
+        登录部分布置(scene, 按钮组, 登录);
 
         var 提示界面 = 建立新游戏提示(out var 确定, out var 返回);
         var 提示物体 = 界面构建.绑定(scene, "新游戏提示", 提示界面, active: false);
@@ -62,6 +71,29 @@ public static class 主菜单场景
         动画.strength = -18f;
     }
 
+    /// <summary>The login gate over the menu's buttons and the age page that can only quit, above everything else.</summary>
+    private static void 登录部分布置(Scene scene, UiNode 按钮组, UiButton 登录)
+    {
+        var 控制 = scene.Create(nameof(平台登录部分.平台登录控制器));
+        控制.SetActive(false);
+        控制.AddComponent(new 平台登录部分.平台登录控制器 { 按钮组 = 按钮组, 登录按钮 = 登录 });
+        var 官方 = 控制.AddComponent<平台登录部分.官方登录>();
+        登录.OnClick.Add(官方.OnLoginButtonClick);
+        控制.SetActive(true);
+
+        var 层 = new UiNode("适龄层");
+        层.Stretch();
+        var 背景 = new UiImage("适龄页面") { Color = new Color(10, 8, 16, 245), BlocksPointer = true, IsFocusScope = true, ActiveSelf = false };
+        背景.Stretch();
+        层.Add(背景);
+        var 面板 = 界面构建.面板(背景, "适龄面板", 560, 330, 800, 420);
+        界面构建.文字(面板, "适龄标题", "适龄提示", 52, 0, 50, 806, 70, 界面构建.标题色, HorizontalAlignment.Center);
+        界面构建.文字(面板, "适龄说明", 平台登录部分.适龄页面.说明, 34, 40, 140, 726, 120, 界面构建.正文色, HorizontalAlignment.Center);
+        var 退出 = 界面构建.按钮(面板, "适龄退出按钮", "退出游戏", 268, 290, 270, 84);
+        var 页面物体 = 界面构建.绑定(scene, "适龄页面", 层);
+        页面物体.AddComponent(new 平台登录部分.适龄页面 { 背景 = 背景, 退出按钮 = 退出 });
+    }
+
     /// <summary>What the player should know about the save file: nothing when it is simply absent or sound.</summary>
     private static string 存档问题()
     {
@@ -77,13 +109,15 @@ public static class 主菜单场景
 
     private static UiNode 建立新游戏提示(out UiButton 确定, out UiButton 返回)
     {
-        var root = new UiImage("新游戏提示") { Color = new Color(0, 0, 0, 160), BlocksPointer = true };
+        var root = new UiImage("新游戏提示") { Color = new Color(0, 0, 0, 160), BlocksPointer = true, IsFocusScope = true };
         root.Stretch();
         var panel = 界面构建.面板(root, "提示框", 580, 330, 760, 400);
         界面构建.文字(panel, "提示标题", "开始新的一局？", 52, 0, 50, 766, 70, 界面构建.标题色, HorizontalAlignment.Center);
         界面构建.文字(panel, "提示内容", "当前的进度会被新的一局覆盖。", 34, 0, 140, 766, 60, 界面构建.正文色, HorizontalAlignment.Center);
         确定 = 界面构建.按钮(panel, "新游戏按钮", "开始", 90, 260, 270, 84);
         返回 = 界面构建.按钮(panel, "返回按钮", "返回", 406, 260, 270, 84, primary: false);
+        // A second Enter must not overwrite a run by accident: the keys start on 返回.
+        root.DefaultFocus = 返回;
         return root;
     }
 }

@@ -24,11 +24,12 @@ public sealed class 背包ui组件 : 可移动ui组件
 
     public UiButton 使用Btn = null!;
     public UiButton 丢弃Btn = null!;
-    /// <summary>Three random items for watching an advert; waits for adverts and stays disabled until then.</summary>
+    /// <summary>Three random items for watching an advert.</summary>
     public UiButton 随机物品Btn = null!;
     public UiLabel 物品名称 = null!;
     public UiLabel 物品描述 = null!;
     public readonly List<背包槽ui> 背包槽uiList = [];
+    public Action? 随机物品功能;
 
     private int _当前位置 = -1;
     private UiNode _网格 = null!;
@@ -60,6 +61,11 @@ public sealed class 背包ui组件 : 可移动ui组件
         _玩家 = p;
         使用Btn.OnClick.Add(使用);
         丢弃Btn.OnClick.Add(丢弃);
+        随机物品功能 = () =>
+        {
+            for (int i = 0; i < 3; i++) p.玩家背包.添加物品(物品管理器.Instance!.获取随机物品(), 1, true);
+        };
+        广告测试.广告按钮.接上(随机物品Btn);
         var slots = p.玩家背包.背包槽List;
         for (int k = 0; k < slots.Count; k++)
         {
@@ -76,7 +82,7 @@ public sealed class 背包ui组件 : 可移动ui组件
     {
         _玩家 = p;
         音效管理器.Instance?.播放(音效类型.背包);
-        随机物品Btn.Interactable = false;
+        广告测试.广告按钮.显示时(随机物品Btn, 随机物品功能);
         排列();
         更新按钮();
     }

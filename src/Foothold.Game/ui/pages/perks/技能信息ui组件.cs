@@ -93,8 +93,9 @@ public sealed class 技能信息ui组件 : 可移动ui组件
         技能点提升功能 = () => p.等级系统.等级数据Dict[当前等级类型].增加技能点(1);
         刷新提升功能 = () => p.技能系统.刷新次数.Value += 广告刷新次数;
         // Each advert button switches itself off once pressed; showing the page again offers both afresh.
-        技能点提升按钮.OnClick.Add(() => 技能点提升按钮.Interactable = false);
-        刷新提升按钮.OnClick.Add(() => 刷新提升按钮.Interactable = false);
+        // The reward is stored at the press, since the two buttons share one page.
+        广告测试.广告按钮.接上(技能点提升按钮, 按下时奖励: () => 技能点提升功能);
+        广告测试.广告按钮.接上(刷新提升按钮, 按下时奖励: () => 刷新提升功能);
         foreach (var pair in p.技能系统.词条Dict)
         {
             技能信息ui栏Dict[pair.Key].加载技能(pair.Value);
@@ -106,8 +107,7 @@ public sealed class 技能信息ui组件 : 可移动ui组件
     public override void 组件显示前(玩家 p)
     {
         _玩家 = p;
-        // Adverts are not part of the game yet: neither advert button is offered.
-        广告按钮组.Interactable = false;
+        广告按钮组.Interactable = 广告测试.广告按钮.有广告;
         技能点提升按钮.Interactable = true;
         刷新提升按钮.Interactable = true;
         选择第一个();

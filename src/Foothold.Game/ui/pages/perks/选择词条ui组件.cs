@@ -23,7 +23,7 @@ public sealed class 选择词条ui组件 : 可移动ui组件
     private const float 宽 = 1560f;
     private const float 高 = 860f;
 
-    /// <summary>Takes all three after a rewarded advert; adverts are not in the game yet, so it stays disabled.</summary>
+    /// <summary>Takes all three after a rewarded advert.</summary>
     public UiButton 获取全部 = null!;
 
     public UiButton 转换Btn = null!;
@@ -75,7 +75,7 @@ public sealed class 选择词条ui组件 : 可移动ui组件
             安全隐藏();
             p.技能系统.获取全部效果();
         };
-        获取全部.OnClick.Add(() => 获取全部.Interactable = false);
+        广告测试.广告按钮.接上(获取全部);
         转换Btn.OnClick.Add(p.技能系统.转换为刷新次数);
         转换Btn.OnClick.Add(安全隐藏);
         刷新Btn.OnClick.Add(p.技能系统.刷新词条);
@@ -86,8 +86,7 @@ public sealed class 选择词条ui组件 : 可移动ui组件
     public override void 组件显示前(玩家 p)
     {
         _玩家 = p;
-        // Adverts are not part of the game yet: taking the whole offer is never available.
-        获取全部.Interactable = false;
+        广告测试.广告按钮.显示时(获取全部, 获取全部功能);
         转换Btn.Interactable = true;
         var t = p.技能系统.当前升级等级类型;
         标题文本.Text = 颜色.获取颜色等级(t) + "等级提升";

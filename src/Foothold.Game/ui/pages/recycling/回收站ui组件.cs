@@ -59,13 +59,13 @@ public sealed class 回收站ui组件 : 可移动ui组件
         _玩家 = p;
         卖出btn.OnClick.Add(卖出);
         双倍卖出功能 = 双倍卖出;
+        广告测试.广告按钮.接上(双倍卖出btn);
     }
 
     public override void 组件显示前(玩家 p)
     {
         _玩家 = p;
-        // Adverts are not part of this build: the double sale is never offered.
-        双倍卖出btn.Interactable = false;
+        广告测试.广告按钮.显示时(双倍卖出btn, 双倍卖出功能);
         var station = 回收站管理器.Instance?.当前回收站;
         回收站单价文本.Text = station?.生成回收站单价文本() ?? "";
         玩家单价文本.Text = p.废品系统.生成玩家单价文本();
