@@ -11,6 +11,7 @@ namespace Foothold.Sim.能力;
 internal abstract class 走去交互能力<T> : 机器人能力 where T : 可交互物件
 {
     private readonly HashSet<T> _今天放弃的 = [];
+    private readonly Dictionary<T, int> _暂不去到 = [];
     private bool _已交互;
     private int _等待帧数;
 
@@ -34,7 +35,14 @@ internal abstract class 走去交互能力<T> : 机器人能力 where T : 可交
     public float 最近距离(机器人上下文 c) =>
         最近(c) is { } t ? MathF.Abs(t.Transform.WorldPosition.X - c.玩家X) : float.PositiveInfinity;
 
-    public override void 新一天() => _今天放弃的.Clear();
+    public override void 新一天()
+    {
+        _今天放弃的.Clear();
+        _暂不去到.Clear();
+    }
+
+    /// <summary>Leaves the target alone for that many in-game minutes (a workplace that turned the character away).</summary>
+    protected void 暂不去(T 目标, int 分钟) => _暂不去到[目标] = 管理器.时间管理器.总分钟 + 分钟;
 
     protected override void 开始时(机器人上下文 c)
     {
@@ -86,6 +94,7 @@ internal abstract class 走去交互能力<T> : 机器人能力 where T : 可交
         foreach (var obj in 候选(c))
         {
             if (obj.IsDestroyed || !obj.检测能否交互() || _今天放弃的.Contains(obj)) continue;
+            if (_暂不去到.TryGetValue(obj, out int 到) && 管理器.时间管理器.总分钟 < 到) continue;
             float d = MathF.Abs(obj.Transform.WorldPosition.X - x);
             if (d < bestDistance)
             {
