@@ -29,7 +29,7 @@ public sealed class 模拟运行Tests
         Assert.Equal(对局记录.到达天数上限, 记录.结局);
         Assert.False(记录.是否死亡);
         Assert.True(记录.收入.Values.Sum() > 0f, "一天下来没有任何收入");
-        Assert.Contains(记录.收入.Keys, k => k is "捡废品" or "翻垃圾箱" or "乞讨");
+        Assert.Contains(记录.收入.Keys, k => k is "捡废品" or "翻垃圾箱" or "乞讨" or "工作");
         Assert.DoesNotContain("其他", 记录.收入.Keys);
     }
 
