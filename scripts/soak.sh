@@ -12,13 +12,15 @@ out="out/soak"
 rm -rf "$out"
 mkdir -p "$out"
 dotnet build tools/Foothold.Sim -c Release -nologo -v q
+# The soak plays its own copy of the build, so rebuilding meanwhile does not change it halfway.
+cp -r tools/Foothold.Sim/bin/Release/net10.0 "$out/bin"
 start=$(date +%s)
 seed=1
 total=0
 code=0
 while [ "$total" -lt "$target" ]; do
   set +e
-  dotnet tools/Foothold.Sim/bin/Release/net10.0/Foothold.Sim.dll \
+  dotnet "$out/bin/Foothold.Sim.dll" \
     --policy all --runs 200 --days "$days" --seed "$seed" --parallel --out "$out/batch-$seed.jsonl" 2> "$out/batch-$seed.txt"
   batch=$?
   set -e
@@ -29,6 +31,7 @@ while [ "$total" -lt "$target" ]; do
 done
 end=$(date +%s)
 cat "$out"/batch-*.jsonl > "$out/runs.jsonl"
+rm -rf "$out/bin"
 python3 - "$out/runs.jsonl" "$((end - start))" <<'PY'
 import json, sys, collections
 runs = [json.loads(l) for l in open(sys.argv[1], encoding="utf-8")]

@@ -61,10 +61,11 @@ internal sealed class 机器人
         if (_c.已打开(Ui组件类型.每日增益ui组件))
         {
             _c.账本.当前活动 = 每日增益活动;
-            var 页面 = Ui组件管理器.Instance!.ui组件Dict[Ui组件类型.每日增益ui组件] as 每日增益ui组件;
-            var 选项 = 页面?.每日增益选项uiList.Select(o => o.选择Btn.ActiveInHierarchy ? o.选择Btn.Label?.Text ?? "" : "").ToList() ?? [];
-            int? 选 = _策略.每日增益(选项.Where(s => s.Length > 0).ToList());
-            if (选 is int i && _c.点击("每日增益选项" + 选项.Select((s, k) => (s, k)).Where(p => p.s.Length > 0).ElementAt(i).k) && _c.点击("获取增益Btn"))
+            // The options on offer, as the buttons show them; hidden buttons are no option.
+            var 按钮 = (Ui组件管理器.Instance!.ui组件Dict[Ui组件类型.每日增益ui组件] as 每日增益ui组件)?.每日增益选项uiList
+                .Select(o => o.选择Btn).Where(b => b.ActiveInHierarchy).ToList() ?? [];
+            var 选项 = 按钮.Select(b => b.Label?.Text ?? "").ToList();
+            if (_策略.每日增益(选项) is int i && i >= 0 && i < 按钮.Count && 机器人上下文.点击(按钮[i]) && _c.点击("获取增益Btn"))
             {
                 return true;
             }
