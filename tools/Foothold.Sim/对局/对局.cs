@@ -45,6 +45,7 @@ internal sealed class 对局 : IDisposable
     private float _dt;
     private int _上次分钟, _上次天数, _静止;
     private bool _已结束;
+    private string? _死因;
 
     public 对局(对局设置 设置)
     {
@@ -107,6 +108,9 @@ internal sealed class 对局 : IDisposable
         {
             逐时输出?.WriteLine("动作：" + 动作.执行(玩家));
         }
+        // What reached 0 first is the cause, even if a later payout of the same frame lifts it again.
+        玩家.基础属性Dict[基础属性类型.饱食度].当前值.Subscribe(v => { if (v <= 0f) _死因 ??= "饿死"; });
+        玩家.基础属性Dict[基础属性类型.心情].当前值.Subscribe(v => { if (v <= 0f) _死因 ??= "心情崩溃"; });
         _账本 = new 收入账本();
         _账本.接入(玩家);
         _bot = new 机器人.机器人(new 机器人上下文(_host, 玩家, _账本), 策略);
@@ -128,7 +132,7 @@ internal sealed class 对局 : IDisposable
         if (玩家.是否死亡)
         {
             _记录.是否死亡 = true;
-            _记录.结局 = 死因(_玩家);
+            _记录.结局 = _死因 ?? 死因(_玩家);
             return 结束();
         }
         if (_时间.天数 > _设置.天数上限)
