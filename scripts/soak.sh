@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Soak: plays batches of 1 000 seeds across the five bot policies (200 each, up to 100 days a run) on every
+# Soak: plays batches of 1 000 runs (the same 200 seeds for each of the five bot policies, up to 100 days a run) on every
 # core until the runs add up to the target number of in-game days (100 000 unless given). Every run must
 # end without a crash, a stuck clock or a logged error. Not part of the test run: on today's content runs
 # are short, so the full soak takes the better part of an hour. JSON lines and the summary land in out/soak/.
