@@ -132,6 +132,7 @@ public sealed class GeneratedArt : IArtSource
         Add("world/streetlamp", PropPainter.Streetlamp);
         Add("world/tree", PropPainter.Tree);
         Add("world/hydrant", PropPainter.Hydrant);
+        Add("world/stairs", PropPainter.Stairs);
         foreach (string kind in BuildingPainter.Kinds) Add($"building/{kind}", () => BuildingPainter.Paint(kind));
 
         foreach (string period in TimeOfDayPalette.Periods)
@@ -153,6 +154,7 @@ public sealed class GeneratedArt : IArtSource
         Add("ui/button_pressed", () => UiPainter.Button(true));
         Add("ui/coin", UiPainter.Coin);
         Add("ui/scrap", UiPainter.Scrap);
+        Add("ui/lock", UiPainter.Lock);
         Add("ui/clock", UiPainter.Clock);
         Add("ui/title_bg", () => UiPainter.TitleBackground(Picture));
     }

@@ -1,11 +1,12 @@
 using Foothold.Desktop.Fonts;
+using Foothold.Desktop.Audio;
 using Foothold.Desktop.Hosting;
 
 namespace Foothold.Desktop;
 
 public static class Program
 {
-    public const int ExitUsage = 2, ExitNoFont = 3, ExitNoGraphics = 4, ExitScreenshotFailed = 5;
+    public const int ExitUsage = 2, ExitNoFont = 3, ExitNoGraphics = 4, ExitScreenshotFailed = 5, ExitNoDisplay = 6, ExitCrashed = 7;
 
     public static int Main(string[] args)
     {
@@ -19,7 +20,8 @@ public static class Program
             系统部分.游戏入口.安装(host);
             Showcase.ShowcaseScenes.Install(host, art);
         }
-        return Run(args, new HostSetup(art, Install, 系统部分.游戏入口.第一个场景, 系统部分.游戏入口.常用字));
+        return Run(args, new HostSetup(art, Install, 系统部分.游戏入口.第一个场景, 系统部分.游戏入口.常用字,
+            系统部分.游戏入口.版本, 系统部分.游戏入口.显示崩溃));
     }
 
     /// <summary>
@@ -54,11 +56,25 @@ public static class Program
             Console.Error.Write(HostOptions.Usage);
             return ExitUsage;
         }
+        if (options.ShowHelp)
+        {
+            Console.Out.Write(HostOptions.Usage);
+            return 0;
+        }
+
+        var display = DisplayCheck.ForThisMachine(options.TakesScreenshot);
+        if (display == DisplayMode.NoDisplay)
+        {
+            Console.Error.Write(DisplayCheck.Message);
+            return ExitNoDisplay;
+        }
 
         Foothold.Engine.Logging.Log.AddSink(new Foothold.Engine.Logging.TextWriterLogSink(Console.Error, includeInfo: false));
 
         var locator = FontLocator.ForThisMachine();
-        var face = locator.Find();
+        string fontMemo = Path.Combine(Foothold.Engine.Storage.DataPaths.Resolve(options.DataDirectory), FontMemoFile);
+        var face = locator.Find(ReadFontMemo(fontMemo));
+        if (face != null) WriteFontMemo(fontMemo, face);
         if (face == null)
         {
             Console.Error.WriteLine("找不到可以显示中文的字体。请安装 fonts-noto-cjk 或 fonts-wqy-microhei，");
@@ -67,12 +83,9 @@ public static class Program
             return ExitNoFont;
         }
 
-        // Without a display SDL must draw off-screen (through Mesa's EGL).
-        if (!OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS() &&
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) &&
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER")))
-            Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", "offscreen");
+        // A screenshot without a display draws off-screen (through Mesa's EGL).
+        if (display == DisplayMode.Offscreen) Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", "offscreen");
+        QuietAudioStart.Apply();
 
         DesktopGame game;
         try
@@ -93,12 +106,51 @@ public static class Program
             {
                 return GraphicsFailed(e);
             }
+            catch (Exception e)
+            {
+                // The window could not show the crash page (or crashed on it): the report is all that is left.
+                var report = game.CrashReportFor(e);
+                Console.Error.WriteLine($"游戏出错，只能退出。你的存档没有受影响。错误报告：{report.FilePath ?? "(没能写入文件)"}");
+                return ExitCrashed;
+            }
             if (options.TakesScreenshot && !game.ScreenshotWritten) return ExitScreenshotFailed;
         }
         return 0;
     }
 
-    private static bool IsGraphicsFailure(Exception e) =>
+    private const string FontMemoFile = "font.txt";
+
+    // The font found last time, as "path:face"; a missing or stale memo just means a full search.
+    private static FontCandidate? ReadFontMemo(string file)
+    {
+        try
+        {
+            return File.Exists(file) && FontLocator.TryParseSetting(File.ReadAllText(file).Trim(), out var path, out int faceIndex)
+                ? new FontCandidate(path, faceIndex, "上次找到的字体")
+                : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static void WriteFontMemo(string file, FontFace face)
+    {
+        string memo = $"{face.Path}:{face.FaceIndex}";
+        try
+        {
+            if (File.Exists(file) && File.ReadAllText(file).Trim() == memo) return;
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, memo);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Only the next start's speed depends on it.
+        }
+    }
+
+    internal static bool IsGraphicsFailure(Exception e) =>
         e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException or DllNotFoundException or TypeInitializationException
         || e.Message.Contains("SDL", StringComparison.OrdinalIgnoreCase) || e.Message.Contains("GL", StringComparison.Ordinal);
 

@@ -33,7 +33,7 @@ internal sealed class 游戏测试台 : IDisposable
     public static string 新目录() => Path.Combine(Path.GetTempPath(), "foothold-game-" + Guid.NewGuid().ToString("N"));
 
     /// <summary>Boots a run; with <paramref name="目录"/> the folder is shared with another run and left for the caller.</summary>
-    public static 游戏测试台 启动(bool 是否继续游戏, string? 目录 = null, Action<加载系统>? 设置 = null)
+    public static 游戏测试台 启动(bool 是否继续游戏, string? 目录 = null, Action<加载系统>? 设置 = null, bool 保留每日增益 = false)
     {
         var bench = new 游戏测试台(目录 ?? 新目录(), 目录 is null);
         var scene = 游戏安装.安装(bench.Host.Engine);
@@ -41,10 +41,25 @@ internal sealed class 游戏测试台 : IDisposable
         {
             scene.设置加载系统 += 设置;
         }
+        return bench.开始(是否继续游戏, 保留每日增益);
+    }
+
+    /// <summary>Boots the street the player gets, passers-by and all, with the main menu registered.</summary>
+    public static 游戏测试台 启动完整游戏(bool 是否继续游戏, string 目录)
+    {
+        var bench = new 游戏测试台(目录, false);
+        游戏入口.安装(bench.Host.Engine);
+        return bench.开始(是否继续游戏);
+    }
+
+    private 游戏测试台 开始(bool 是否继续游戏, bool 保留每日增益 = false)
+    {
+        var bench = this;
         加载.是否继续游戏 = 是否继续游戏;
         bench.Host.LoadScene(游戏场景.场景名称);
         // A continue that falls back to a new run loads the scene once more at the end of the next frame.
         bench.Host.RunUntil(() => bench.Host.Engine.Scenes.PendingLoad is null, 5);
+        if (!保留每日增益) 开局.关闭每日增益(bench.Host);
         return bench;
     }
 

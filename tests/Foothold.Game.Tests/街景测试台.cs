@@ -28,6 +28,9 @@ internal abstract class 街景测试台 : IDisposable
         加载.是否继续游戏 = 是否继续游戏;
         Host.LoadScene(游戏场景.场景名称);
         Host.RunFrames(2);
+        开局.关闭每日增益(Host);
+        // The controls come back on the frame after the last page closes.
+        Host.RunFrames(1);
     }
 
     public HeadlessHost Host { get; }

@@ -9,10 +9,17 @@ using Foothold.Sim.报告;
 // run, a summary table and, on request, the balance report. Exits 2 on a bad command line and 1 when any run
 // logged an error.
 
+// The minute runner keeps the options scripts already use (--minutes, --beg, --restore-backup).
+if (分钟运行.是否适用(args))
+{
+    return 分钟运行.运行(args);
+}
+
 var options = 模拟参数.解析(args);
 if (options is null)
 {
     Console.Error.Write(模拟参数.用法);
+    Console.Error.Write(分钟运行参数.用法);
     return 2;
 }
 Console.OutputEncoding = System.Text.Encoding.UTF8;

@@ -18,9 +18,14 @@ internal sealed record 模拟动作(string 种类, string 参数)
         "  --sell 单价              按单价卖掉全部废品\n" +
         "  --exp 等级类型:经验       增加经验（体格、身手、智力、精神）\n" +
         "  --perk 等级类型[:序号]    花一个技能点，从三个词条里拿第几个（从0数，默认0）\n" +
-        模拟动作_工作.说明;
+        "  --end-days 天数           连着过这么多天，每天早上存一次档\n" +
+        模拟动作_工作.说明 +
+        模拟动作_服务.说明 +
+        商店模拟动作.说明 +
+        模拟动作_宠物.说明 +
+        模拟动作_办事处.说明;
 
-    public static readonly string[] 选项 = ["--add-item", "--use", "--money", "--scrap", "--sell", "--exp", "--perk", 模拟动作_工作.选项];
+    public static readonly string[] 选项 = ["--add-item", "--use", "--money", "--scrap", "--sell", "--exp", "--perk", "--end-days", 模拟动作_工作.选项, .. 模拟动作_服务.选项, .. 商店模拟动作.选项, 模拟动作_宠物.选项, .. 模拟动作_办事处.选项];
 
     /// <summary>Carries the action out; returns what happened, for the run's output.</summary>
     public string 执行(玩家 玩家)
@@ -59,12 +64,27 @@ internal sealed record 模拟动作(string 种类, string 参数)
                 玩家.等级系统.增加经验(kind, 数字(parts[1]));
                 return $"{kind}经验 +{parts[1]}";
             }
+            case "--end-days":
+            {
+                var 时间 = 时间管理器.Instance!;
+                var n = (int)数字(参数);
+                for (var i = 0; i < n; i++)
+                {
+                    时间.天数++;
+                    时间.结束这一天(7);
+                    Console.Out.WriteLine($"已保存 第{时间.当前天数()}天");
+                    Console.Out.Flush();
+                }
+                return $"过了 {n} 天";
+            }
             case "--perk":
                 return 选词条(玩家, 参数);
             case 模拟动作_工作.选项:
                 return 模拟动作_工作.执行(玩家, 参数);
+            case 模拟动作_宠物.选项:
+                return 模拟动作_宠物.执行(玩家, 参数);
             default:
-                return $"未知动作 {种类}";
+                return 模拟动作_服务.执行(种类, 参数, 玩家) ?? 商店模拟动作.执行(种类, 参数, 玩家) ?? 模拟动作_办事处.执行(种类, 参数, 玩家) ?? $"未知动作 {种类}";
         }
     }
 

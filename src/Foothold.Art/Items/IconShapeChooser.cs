@@ -7,7 +7,7 @@ public static class IconShapeChooser
     // ends last wins; on a tie the longer word wins, so "面包" (bread) beats "包" (bag).
     private static readonly (string Word, IconShape Shape)[] Keywords =
     [
-        ("面包", IconShape.Bread), ("包子", IconShape.Bun), ("馒头", IconShape.Bun), ("饺", IconShape.Dumplings),
+        ("面包", IconShape.Bread), ("包子", IconShape.Bun), ("馒头", IconShape.Bun), ("馍", IconShape.Bun), ("油条", IconShape.Bread), ("饺", IconShape.Dumplings),
         ("汉堡", IconShape.Burger), ("薯条", IconShape.Fries), ("冰淇淋", IconShape.IceCream), ("雪糕", IconShape.IceCream),
         ("蛋糕", IconShape.Cake), ("糖", IconShape.Candy), ("巧克力", IconShape.Candy), ("啤酒", IconShape.BeerBottle),
         ("酒", IconShape.WineBottle), ("咖啡", IconShape.Coffee), ("茶", IconShape.Cup), ("奶", IconShape.MilkBottle),

@@ -50,6 +50,29 @@ public static class UiPainter
         return c.Image;
     }
 
+    /// <summary>A padlock: what a car's glovebox shows before the car is opened.</summary>
+    public static PixelImage Lock()
+    {
+        var c = new Canvas(96, 96);
+        uint steel = Rgba.Hex("#A8AEB8");
+        // The shackle: an arch of short strokes over the body.
+        const int n = 10;
+        for (int i = 0; i < n; i++)
+        {
+            float a0 = MathF.PI * i / n, a1 = MathF.PI * (i + 1) / n;
+            c.Line(48 - 20 * MathF.Cos(a0), 36 - 20 * MathF.Sin(a0), 48 - 20 * MathF.Cos(a1), 36 - 20 * MathF.Sin(a1), 8, steel);
+        }
+        c.Line(28, 36, 28, 46, 8, steel);
+        c.Line(68, 36, 68, 46, 8, steel);
+        c.FillRoundedRect(18, 44, 60, 42, 8, Rgba.Hex("#D8A840"));
+        c.FillRect(18, 52, 60, 5, Rgba.Hex("#B88A2A"));
+        c.FillCircle(48, 64, 6, Rgba.Hex("#3A2E2A"));
+        c.FillRect(45, 64, 6, 12, Rgba.Hex("#3A2E2A"));
+        c.Outline(2);
+        c.ShadeVertical(0, 0, 96, 96, 1.1f, 0.9f);
+        return c.Image;
+    }
+
     public static PixelImage Scrap()
     {
         var c = new Canvas(48, 48);

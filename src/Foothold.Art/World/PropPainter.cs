@@ -139,6 +139,34 @@ public static class PropPainter
         return Finish(c, 82);
     }
 
+    /// <summary>Stone steps up onto a landing and down again: 8 × 1.2 world units, the landing 1 unit up.</summary>
+    public static PixelImage Stairs()
+    {
+        const int w = 800, h = 120, rise = 100, run = 200, steps = 4;
+        var c = new Canvas(w, h);
+        uint stone = Rgba.Hex("#B8B0A0");
+        uint tread = Rgba.Hex("#D6CEBE");
+        uint rail = Rgba.Hex("#4A4E58");
+        // The landing with its front face.
+        c.FillRect(run, h - rise, w - 2 * run, rise, stone);
+        c.FillRect(run, h - rise, w - 2 * run, 6, tread);
+        for (int i = 0; i < steps; i++)
+        {
+            float sw = run / (float)steps, sh = rise / (float)steps;
+            float top = h - sh * (i + 1);
+            c.FillRect(i * sw, top, sw + 1, h - top, stone);
+            c.FillRect(i * sw, top, sw + 1, 5, tread);
+            c.FillRect(w - (i + 1) * sw - 1, top, sw + 1, h - top, stone);
+            c.FillRect(w - (i + 1) * sw - 1, top, sw + 1, 5, tread);
+        }
+        // Hand rails along both flights and the landing.
+        c.Line(4, h - 4 - 40, run, h - rise - 40, 4, rail);
+        c.Line(run, h - rise - 40, w - run, h - rise - 40, 4, rail);
+        c.Line(w - run, h - rise - 40, w - 4, h - 4 - 40, 4, rail);
+        for (int x = run; x <= w - run; x += 100) c.Line(x, h - rise - 40, x, h - rise, 3, rail);
+        return Finish(c, 91);
+    }
+
     private static void Wheel(Canvas c, float x, float y)
     {
         c.FillCircle(x, y, 26, Rgba.Hex("#1E1E22"));

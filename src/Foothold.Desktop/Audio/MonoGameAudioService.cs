@@ -31,7 +31,10 @@ public sealed class MonoGameAudioService : IAudioService, IDisposable
         }
         catch (Exception e)
         {
-            Log.Warning($"没有可用的声音设备，游戏将静音运行（{e.GetType().Name}：{e.Message}）");
+            // The device error itself says "see console output", which ALSA's lines no longer clutter.
+            Log.Warning(e is NoAudioHardwareException
+                ? "没有可用的声音设备，游戏将静音运行"
+                : $"没有可用的声音设备，游戏将静音运行（{e.GetType().Name}：{e.Message}）");
             return SilentFor(art);
         }
     }

@@ -47,6 +47,21 @@ public sealed class FontLocator
     /// <summary>Where the last <see cref="Find"/> looked and why each place was refused, for the error message.</summary>
     public List<string> Rejections { get; } = [];
 
+    /// <summary>
+    /// Looks in the same order as <see cref="Find()"/>, but tries <paramref name="remembered"/> (the font the
+    /// last start found) before asking fontconfig: that skips a process launch on every start.
+    /// </summary>
+    public FontFace? Find(FontCandidate? remembered)
+    {
+        if (remembered is { } last && string.IsNullOrWhiteSpace(_environment(SettingName)))
+        {
+            Rejections.Clear();
+            var found = TryLoad(last);
+            if (found != null) return found;
+        }
+        return Find();
+    }
+
     public FontFace? Find()
     {
         Rejections.Clear();

@@ -40,6 +40,21 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private EngineHost _host = null!;
     private RenderTarget2D? _capture;
     private int _framesDrawn;
+    private readonly RecentLog _recentLog = new();
+    private CrashReport? _lastCrash;
+    private Exception? _lastCrashException;
+    private int _framesSinceCrash = -1;
+    // A page that crashes again right after the crash page opened cannot be shown; the host gives up then.
+    private const int FramesToTrustAgain = 120;
+    private const int FrameCap = 60;
+    private const double TextureWarmupMsPerFrame = 3.0;
+    private bool _texturesToWarm = true;
+    private readonly FrameTimer? _timer;
+    // Developer switch: FOOTHOLD_DEMO_CRASH=FRAME throws once at that frame, to see the crash page.
+    private readonly int _demoCrashFrame = int.TryParse(Environment.GetEnvironmentVariable("FOOTHOLD_DEMO_CRASH"), out int f) ? f : -1;
+    private bool _fullscreenAtStart;
+    private readonly Input.KeyBindingTable _bindings = new();
+    private readonly DesktopHostSettings _settings;
 
     public DesktopGame(HostOptions options, HostSetup setup, FontFace face)
     {
@@ -51,15 +66,29 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             PreferredBackBufferWidth = DefaultWidth,
             PreferredBackBufferHeight = DefaultHeight,
             // Screenshots run as fast as they can; a player gets vsync.
-            SynchronizeWithVerticalRetrace = !options.TakesScreenshot,
+            SynchronizeWithVerticalRetrace = !options.TakesScreenshot && options.TimedFrames == 0,
             PreferMultiSampling = false,
             HardwareModeSwitch = false,
-            IsFullScreen = options.Fullscreen && !options.TakesScreenshot,
+            // --fullscreen switches over once the window is up, as F11 does: a window created fullscreen is
+            // never sized to the screen where no window manager does it.
+            IsFullScreen = false,
         };
+        Log.AddSink(_recentLog);
+        _settings = DesktopHostSettings.Open(DataPaths.Resolve(options.DataDirectory), _bindings);
+        if (!options.TakesScreenshot)
+        {
+            (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight) = _settings.WindowSize;
+        }
+        _settings.Changed += ApplySettings;
+        _fullscreenAtStart = (options.Fullscreen || _settings.Fullscreen) && !options.TakesScreenshot;
         Window.AllowUserResizing = true;
         Window.Title = "落脚";
         IsMouseVisible = true;
-        IsFixedTimeStep = false;
+        // A player's frames are capped at 60 a second: MonoGame sleeps between them, so an idle street costs
+        // a fraction of a core even where vsync does not hold (software GL). Screenshots and timing run free.
+        IsFixedTimeStep = !options.TakesScreenshot && options.TimedFrames == 0;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / FrameCap);
+        if (options.TimedFrames > 0) _timer = new FrameTimer(options.TimedFrames);
     }
 
     /// <summary>True once --screenshot wrote its file.</summary>
@@ -74,13 +103,20 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _renderer = new RenderListRenderer(GraphicsDevice, _textures, _fonts);
         _audio = MonoGameAudioService.Create(_setup.Art);
         string dataDir = DataPaths.Resolve(_options.DataDirectory);
-        var services = new EngineServices(_audio, new SdlClipboard(), new SafeUrlOpener(SystemBrowserLauncher.Launch), _lifetime, new ArtResources(_setup.Art), dataDir);
+        var services = new EngineServices(_audio, new SdlClipboard(), new SafeUrlOpener(SystemBrowserLauncher.Launch), _lifetime, new ArtResources(_setup.Art), dataDir, _settings);
         _host = new EngineHost(services, new FontStashTextMeasurer(_fonts));
-        _input = new DesktopInput(_host);
+        _input = new DesktopInput(_host, _bindings, _settings);
         _gamepad = new GamepadInput(_host);
 
-        WarmGlyphs();
-        _setup.Install(_host);
+        try
+        {
+            _setup.Install(_host);
+        }
+        catch (Exception e) when (!Program.IsGraphicsFailure(e))
+        {
+            Crash(e);
+            return;
+        }
         string? first = _options.Scene ?? _setup.FirstScene;
         if (_options.Scene != null && !_host.Scenes.IsRegistered(_options.Scene))
         {
@@ -90,7 +126,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (!string.IsNullOrEmpty(first)) _host.LoadScene(first);
     }
 
-    // The first screen's characters are rasterised before it shows; the common set follows a slice per
+    // The frequent characters are rasterised right after the first frame and the common set a slice per
     // frame, so start-up stays short and later pages do not stutter on their first text.
     private const int WarmCharactersPerFrame = 48;
     private int _warmedUpTo;
@@ -120,17 +156,41 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         var (width, height) = TargetSize();
         _input.Poll(IsActive && !_options.TakesScreenshot, width, height);
         _gamepad.Poll(IsActive && !_options.TakesScreenshot);
-        if (_input.FullscreenToggleRequested) ToggleFullscreen();
+        bool startFullscreen = _fullscreenAtStart && _framesDrawn >= 3;
+        if (_input.FullscreenToggleRequested || startFullscreen) ToggleFullscreen();
+        if (startFullscreen) _fullscreenAtStart = false;
+        FollowRealWindowSize();
 
         float dt = _options.TakesScreenshot ? ScreenshotStep : (float)gameTime.ElapsedGameTime.TotalSeconds;
-        _host.Step(MathF.Min(dt, 0.25f)); // a long stall (dragging the window) must not leap the game ahead
+        _timer?.BeginFrame();
+        _timer?.Begin();
+        try
+        {
+            _host.Step(MathF.Min(dt, 0.25f)); // a long stall (dragging the window) must not leap the game ahead
+            if (_framesDrawn == _demoCrashFrame) throw new InvalidOperationException("FOOTHOLD_DEMO_CRASH 演示用的错误");
+        }
+        catch (Exception e) when (!Program.IsGraphicsFailure(e))
+        {
+            Crash(e);
+        }
+        _timer?.End(FrameTimer.Phase.Update);
         if (_lifetime.QuitRequested) Exit();
         base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)
     {
-        _host.Render(_frame);
+        if (_framesSinceCrash >= 0 && ++_framesSinceCrash > FramesToTrustAgain) _framesSinceCrash = -1;
+        _timer?.Begin();
+        try
+        {
+            _host.Render(_frame);
+        }
+        catch (Exception e) when (!Program.IsGraphicsFailure(e))
+        {
+            Crash(e);
+            _frame.Clear();
+        }
         _framesDrawn++;
         if (_options.TakesScreenshot && _framesDrawn >= _options.Frames)
         {
@@ -138,11 +198,63 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Exit();
             return;
         }
+        _timer?.End(FrameTimer.Phase.DrawList);
         var (width, height) = TargetSize();
+        _timer?.Begin();
         _renderer.Draw(_frame, width, height);
-        if (_framesDrawn > 1) WarmMoreGlyphs();
+        _timer?.End(FrameTimer.Phase.Draw);
+        // The first screen rasterises its own characters as it draws; the frequent ones follow right after
+        // it is up, the rest of the common set a slice per frame.
+        if (_framesDrawn == 1) WarmGlyphs();
+        else if (_framesDrawn > 1) WarmMoreGlyphs();
+        if (_framesDrawn > 1 && _texturesToWarm && !(_texturesToWarm = _textures.WarmSome(TextureWarmupMsPerFrame)))
+            if (_timer != null) Console.WriteLine($"贴图已全部上传（第{_framesDrawn}帧）");
         if (_framesDrawn == 1 && _options.TakesScreenshot) Console.WriteLine($"启动到第一帧：{Environment.TickCount64 - StartupClock.ProcessStartMs} 毫秒");
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        if (_timer == null)
+        {
+            base.EndDraw();
+            return;
+        }
+        int drawCalls = (int)GraphicsDevice.Metrics.DrawCount;
+        _timer.Begin();
+        base.EndDraw();
+        _timer.End(FrameTimer.Phase.Present);
+        _timer.EndFrame(drawCalls);
+        if (_timer.Done)
+        {
+            Console.WriteLine(_timer.Summary());
+            if (_options.RecordFramePath != null) RecordedFrame.Write(_options.RecordFramePath, _frame);
+            Exit();
+        }
+    }
+
+    /// <summary>
+    /// An error nobody handled: the report goes into the data folder and the game's crash page replaces
+    /// the scene. A second crash soon after, or a game without a crash page, ends the process.
+    /// </summary>
+    private void Crash(Exception e)
+    {
+        var report = CrashReportFor(e);
+        Console.Error.WriteLine($"游戏出错了：{e.GetType().Name}: {e.Message}。错误报告：{report.FilePath ?? "(没能写入文件)"}");
+        if (_setup.ShowCrash == null || _framesSinceCrash >= 0)
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e);
+        _framesSinceCrash = 0;
+        _setup.ShowCrash(_host, report);
+    }
+
+    /// <summary>The crash report of <paramref name="e"/>, written once however often it is asked for.</summary>
+    public CrashReport CrashReportFor(Exception e)
+    {
+        if (_lastCrash != null && ReferenceEquals(_lastCrashException, e)) return _lastCrash;
+        string dataDir = _host?.Services.DataDirectory ?? DataPaths.Resolve(_options.DataDirectory);
+        _lastCrashException = e;
+        _lastCrash = CrashReport.Write(dataDir, e, _setup.Version, _recentLog);
+        return _lastCrash;
     }
 
     /// <summary>
@@ -188,16 +300,57 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         else
         {
-            _graphics.PreferredBackBufferWidth = DefaultWidth;
-            _graphics.PreferredBackBufferHeight = DefaultHeight;
+            (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight) = _settings.WindowSize;
         }
+        // Without a window manager nobody sizes the window for fullscreen: it covers the screen itself, while it
+        // is still a plain window (SDL only notes the size of a window that is already fullscreen).
+        if (full) SdlWindow.Cover(Window.Handle, _graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight);
         _graphics.IsFullScreen = full;
         _graphics.ApplyChanges();
+        // F11 and the settings page keep one record of the choice.
+        _settings.Fullscreen = full;
         Log.Info(full ? "切换到全屏" : "切换到窗口");
+    }
+
+    /// <summary>The settings page changed the window: follow it.</summary>
+    private void ApplySettings()
+    {
+        if (_options.TakesScreenshot) return;
+        if (_settings.Fullscreen != _graphics.IsFullScreen)
+        {
+            ToggleFullscreen();
+            return;
+        }
+        if (_graphics.IsFullScreen) return;
+        var (w, h) = _settings.WindowSize;
+        if (_graphics.PreferredBackBufferWidth == w && _graphics.PreferredBackBufferHeight == h) return;
+        _graphics.PreferredBackBufferWidth = w;
+        _graphics.PreferredBackBufferHeight = h;
+        _graphics.ApplyChanges();
+    }
+
+    private (int Width, int Height) _lastFollowed;
+
+    /// <summary>
+    /// Draws for the size the window really has. Fullscreen without a window manager keeps the old window while
+    /// the back buffer takes the screen's size, which would crop the HUD; a window manager may also refuse a
+    /// size. Each new real size is followed once, so a back buffer the platform insists on is not fought over.
+    /// </summary>
+    private void FollowRealWindowSize()
+    {
+        if (_options.TakesScreenshot || !SdlWindow.TryGetSize(Window.Handle, out int w, out int h) || w <= 0 || h <= 0) return;
+        var pp = GraphicsDevice.PresentationParameters;
+        if ((pp.BackBufferWidth == w && pp.BackBufferHeight == h) || _lastFollowed == (w, h)) return;
+        _lastFollowed = (w, h);
+        _graphics.PreferredBackBufferWidth = w;
+        _graphics.PreferredBackBufferHeight = h;
+        _graphics.ApplyChanges();
+        Log.Info($"画面跟随窗口大小：{w}×{h}");
     }
 
     protected override void UnloadContent()
     {
+        Log.RemoveSink(_recentLog);
         _capture?.Dispose();
         _renderer?.Dispose();
         _textures?.Dispose();

@@ -3,18 +3,29 @@ using System.Globalization;
 namespace Foothold.Desktop.Hosting;
 
 /// <summary>The command line of the game.</summary>
-public sealed record HostOptions(string? ScreenshotPath, int Frames, string? DataDirectory, bool Fullscreen, string? Scene = null)
+public sealed record HostOptions(string? ScreenshotPath, int Frames, string? DataDirectory, bool Fullscreen, string? Scene = null, bool ShowHelp = false,
+    int TimedFrames = 0, string? RecordFramePath = null)
 {
     public const int DefaultScreenshotFrames = 5;
 
     public const string Usage =
-        "用法：Foothold [选项]\n" +
-        "  --screenshot 文件   渲染若干帧后把画面保存为 PNG 并退出\n" +
+        "用法 / Usage: Foothold [选项]\n" +
+        "  -h, --help          显示这段说明并退出 / show this help\n" +
+        "  --screenshot 文件   渲染若干帧后把画面保存为 PNG 并退出（没有显示器时也可用）\n" +
         "  --frames 帧数       截图前渲染的帧数（默认 5）\n" +
-        "  --data-dir 目录     存档与设置的存放目录\n" +
+        "  --data-dir 目录     存档与设置的存放目录（默认 $XDG_DATA_HOME/Foothold 或 ~/.local/share/Foothold）\n" +
         "  --windowed          窗口模式启动（默认）\n" +
         "  --fullscreen        全屏启动\n" +
-        "  --scene 场景名      从指定场景开始（开发用：图集、街景样张白天、街景样张下午、街景样张晚上）\n";
+        "  --frame-timing 帧数 逐帧计时（更新、绘制列表、绘制、呈现、分配、绘制调用），这么多帧后打印统计并退出\n" +
+        "  --record-frame 文件 与 --frame-timing 一起用：把最后一帧的绘制列表存成 JSON，供 bench/ 的裸 MonoGame 程序重放\n" +
+        "  --scene 场景名      从指定场景开始：游戏场景；开发用：图集、视差测试、广告测试、街景样张白天、街景样张下午、街景样张晚上\n" +
+        "环境变量 / settings:\n" +
+        "  FOOTHOLD_FONT=路径[:字面序号]      指定中文字体\n" +
+        "  FOOTHOLD_DEMO_WALK=秒数            （截图用）人物自动向右走这么久\n" +
+        "  FOOTHOLD_DEMO_HOUR=小时            （截图用）第一天从这个钟点开始\n" +
+        "  FOOTHOLD_DEMO_NEWDAY=今日|增益     （截图用）夜晚页自动翻到今日新闻或每日增益\n" +
+        "  ALSOFT_DRIVERS=null                不使用声音设备\n" +
+        "按键 / keys: A/D 或 ←/→ 行走，E 或空格 交互（按住打开选项），F 拾取，F11 或 Alt+Enter 全屏，Esc 返回\n";
 
     public bool TakesScreenshot => ScreenshotPath != null;
 
@@ -23,7 +34,9 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
     {
         string? screenshot = null, dataDir = null, scene = null;
         int? frames = null;
-        bool fullscreen = false;
+        int timed = 0;
+        string? record = null;
+        bool fullscreen = false, help = false;
         error = null;
         for (int i = 0; i < args.Count; i++)
         {
@@ -48,10 +61,22 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
                 case "--scene":
                     if (!TryValue(args, ref i, out scene, out error)) return null;
                     break;
+                case "--frame-timing":
+                    if (!TryValue(args, ref i, out string? count, out error)) return null;
+                    if (!int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out timed) || timed < 1)
+                    {
+                        error = $"--frame-timing 需要一个正整数，而不是“{count}”";
+                        return null;
+                    }
+                    break;
+                case "--record-frame":
+                    if (!TryValue(args, ref i, out record, out error)) return null;
+                    break;
+                case "-h" or "--help" or "-?" or "/?": help = true; break;
                 case "--windowed": fullscreen = false; break;
                 case "--fullscreen": fullscreen = true; break;
                 default:
-                    error = $"未知选项：{arg}";
+                    error = $"未知选项：{arg}（用 --help 查看全部选项） / unknown option: {arg}";
                     return null;
             }
         }
@@ -60,7 +85,12 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
             error = "--frames 只能与 --screenshot 一起使用";
             return null;
         }
-        return new HostOptions(screenshot, frames ?? DefaultScreenshotFrames, dataDir, fullscreen, scene);
+        if (record != null && timed == 0)
+        {
+            error = "--record-frame 只能与 --frame-timing 一起使用";
+            return null;
+        }
+        return new HostOptions(screenshot, frames ?? DefaultScreenshotFrames, dataDir, fullscreen, scene, help, timed, record);
     }
 
     private static bool TryValue(IReadOnlyList<string> args, ref int i, out string? value, out string? error)

@@ -5,9 +5,11 @@ namespace Foothold.Desktop.Hosting;
 
 /// <summary>
 /// Where the game plugs into the window: the art it draws with, the code that registers its
-/// scenes on the engine, the scene to open first, and the characters its screens use most.
+/// scenes on the engine, the scene to open first, and the characters its screens use most; its version
+/// and the page it shows after an error nobody handled, both for the crash report.
 /// </summary>
-public sealed record HostSetup(IArtSource Art, Action<EngineHost> Install, string? FirstScene, string FrequentCharacters)
+public sealed record HostSetup(IArtSource Art, Action<EngineHost> Install, string? FirstScene, string FrequentCharacters,
+    string Version = "", Action<EngineHost, Foothold.Engine.Storage.CrashReport>? ShowCrash = null)
 {
     /// <summary>No game yet: the engine's own test picture.</summary>
     public static HostSetup Empty => new(new EmptyArtSource(), static _ => { }, null, "");

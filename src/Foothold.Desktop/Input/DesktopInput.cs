@@ -13,10 +13,21 @@ public sealed class DesktopInput
 {
     private readonly EngineHost _host;
     private readonly bool[] _keyDown = new bool[KeyMap.Pairs.Length];
+    private readonly PointerButtonRecorder _buttons = new();
+    private readonly List<PointerButtonEdge> _frameEdges = new(16);
+    private readonly KeyBindingTable _bindings;
+    private readonly Hosting.DesktopHostSettings? _settings;
     private MouseState _lastMouse;
+    private KeyboardState _lastKeyboard;
     private bool _fullscreenChordDown;
 
-    public DesktopInput(EngineHost host) => _host = host;
+    public DesktopInput(EngineHost host, KeyBindingTable? bindings = null, Hosting.DesktopHostSettings? settings = null)
+    {
+        _host = host;
+        _bindings = bindings ?? new KeyBindingTable();
+        _settings = settings;
+        SdlMouseButtonWatch.Install(_buttons);
+    }
 
     /// <summary>Wheel notches since the last frame (positive away from the user); also posted to the engine.</summary>
     public float WheelDelta { get; private set; }
@@ -29,16 +40,24 @@ public sealed class DesktopInput
         var box = Letterbox.Fit(targetWidth, targetHeight);
         var mouse = Mouse.GetState();
         var keyboard = Keyboard.GetState();
+        // Presses that arrived while the window was in the background are taken and dropped.
+        _buttons.TakeFrame(windowActive && mouse.LeftButton == ButtonState.Pressed, mouse.X, mouse.Y, _frameEdges);
         if (windowActive) PostMouse(in mouse, in box);
         _lastMouse = mouse;
 
-        for (int i = 0; i < KeyMap.Pairs.Length; i++)
+        if (windowActive && _settings is { IsCapturing: true } && TakeCapture(in keyboard))
         {
-            bool down = windowActive && keyboard.IsKeyDown(KeyMap.Pairs[i].Device);
+            // The key that was just bound must not act at once: it counts as already held.
+            for (int i = 0; i < _bindings.Count; i++) _keyDown[i] = keyboard.IsKeyDown(_bindings.Device(i));
+        }
+        for (int i = 0; i < _bindings.Count; i++)
+        {
+            bool down = windowActive && keyboard.IsKeyDown(_bindings.Device(i));
             if (down == _keyDown[i]) continue;
             _keyDown[i] = down;
-            _host.PostKey(KeyMap.Pairs[i].Engine, down);
+            _host.PostKey(_bindings.Engine(i), down);
         }
+        _lastKeyboard = keyboard;
 
         bool alt = keyboard.IsKeyDown(Keys.LeftAlt) || keyboard.IsKeyDown(Keys.RightAlt);
         bool chord = windowActive && (keyboard.IsKeyDown(Keys.F11) || alt && keyboard.IsKeyDown(Keys.Enter));
@@ -46,14 +65,32 @@ public sealed class DesktopInput
         _fullscreenChordDown = chord;
     }
 
+    // While the settings wait for a key, the first key that goes down this frame is the answer.
+    private bool TakeCapture(in KeyboardState keyboard)
+    {
+        foreach (var key in keyboard.GetPressedKeys())
+        {
+            if (_lastKeyboard.IsKeyDown(key)) continue;
+            _settings!.Pressed(key);
+            return true;
+        }
+        return false;
+    }
+
     private void PostMouse(in MouseState mouse, in Letterbox box)
     {
         var position = box.ToDesign(mouse.X, mouse.Y);
-        if (mouse.X != _lastMouse.X || mouse.Y != _lastMouse.Y)
+        // Each press and release lands where it happened, the pointer moving there first.
+        var last = box.ToDesign(_lastMouse.X, _lastMouse.Y);
+        foreach (var edge in _frameEdges)
+        {
+            var at = box.ToDesign(edge.X, edge.Y);
+            if (at != last) _host.PostPointer(new PointerEvent(PointerEventKind.Move, at));
+            _host.PostPointer(new PointerEvent(edge.Down ? PointerEventKind.Down : PointerEventKind.Up, at));
+            last = at;
+        }
+        if (position != last)
             _host.PostPointer(new PointerEvent(PointerEventKind.Move, position));
-        bool down = mouse.LeftButton == ButtonState.Pressed, wasDown = _lastMouse.LeftButton == ButtonState.Pressed;
-        if (down && !wasDown) _host.PostPointer(new PointerEvent(PointerEventKind.Down, position));
-        else if (!down && wasDown) _host.PostPointer(new PointerEvent(PointerEventKind.Up, position));
         WheelDelta = (mouse.ScrollWheelValue - _lastMouse.ScrollWheelValue) / 120f;
         if (WheelDelta != 0f) _host.PostScroll(WheelDelta);
     }

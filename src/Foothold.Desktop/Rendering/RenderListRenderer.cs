@@ -40,13 +40,17 @@ public sealed class RenderListRenderer : IDisposable
     /// <summary>Draws into whatever target is bound, which is <paramref name="width"/>×<paramref name="height"/> pixels.</summary>
     public void Draw(RenderList list, int width, int height)
     {
-        _device.Clear(Color.Black);
         _box = Letterbox.Fit(width, height);
         var (x, y, w, h) = _box.ToPixels(0, 0, Letterbox.DesignWidth, Letterbox.DesignHeight);
-        _clips[0] = Rectangle.Intersect(new Rectangle(x, y, w, h), new Rectangle(0, 0, width, height));
+        var target = new Rectangle(0, 0, width, height);
+        _clips[0] = Rectangle.Intersect(new Rectangle(x, y, w, h), target);
         _clipDepth = 0;
+        // A window of the design's shape has no bars: the clear itself paints the scene's colour, and the
+        // full-screen quad that would paint it again is skipped.
+        bool noBars = _clips[0] == target;
+        _device.Clear(noBars ? Premultiply(list.ClearColor) : Color.Black);
         Begin(_clips[0]);
-        _batch.Draw(_shapes.Texture, _clips[0], _shapes.Solid, Premultiply(list.ClearColor));
+        if (!noBars) _batch.Draw(_shapes.Texture, _clips[0], _shapes.Solid, Premultiply(list.ClearColor));
 
         foreach (ref readonly var command in list.Items)
         {

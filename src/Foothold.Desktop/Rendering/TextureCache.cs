@@ -22,6 +22,25 @@ public sealed class TextureCache : IDisposable
         _missing = Upload(device, MissingPattern());
     }
 
+    private IEnumerator<string>? _warmup;
+
+    /// <summary>
+    /// Uploads art not yet on the GPU until <paramref name="budgetMs"/> is spent; true while some is left.
+    /// Called once a frame from start-up on, so a sprite's first appearance (a passer-by walking in, a page
+    /// opening) no longer stalls its frame with an upload.
+    /// </summary>
+    public bool WarmSome(double budgetMs)
+    {
+        _warmup ??= _art.ImagePaths.ToList().GetEnumerator();
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        while (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds < budgetMs)
+        {
+            if (!_warmup.MoveNext()) return false;
+            Get(_warmup.Current);
+        }
+        return true;
+    }
+
     public Texture2D Get(string path)
     {
         if (_textures.TryGetValue(path, out var texture)) return texture;

@@ -40,6 +40,7 @@ public static class ShowcaseScenes
     public static void Install(EngineHost host, IArtSource art)
     {
         host.Scenes.Register(Gallery, scene => BuildGallery(scene, art));
+        host.Scenes.Register(视差部分.视差测试场景.场景名称, 视差部分.视差测试场景.布置);
         foreach (string period in Periods)
         {
             string p = period;

@@ -21,7 +21,7 @@ public sealed class MemoryHostSettings : IHostSettings
 
     public int UiScaleIndex { get; set; } = 2;
 
-    public IReadOnlyList<Key> BindableKeys { get; } = [Key.A, Key.D, Key.E, Key.F, Key.B, Key.C, Key.K, Key.M];
+    public IReadOnlyList<Key> BindableKeys { get; } = [Key.A, Key.D, Key.E, Key.F, Key.Q, Key.B, Key.C, Key.K, Key.M];
 
     public bool IsCapturing => _done != null;
 

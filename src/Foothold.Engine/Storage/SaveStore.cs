@@ -36,6 +36,26 @@ public sealed class SaveStore
     /// <summary>A store without a file, for tests and tools; <see cref="Flush"/> succeeds without writing.</summary>
     public static SaveStore InMemory() => new(null);
 
+    /// <summary>
+    /// A store without a file holding <paramref name="content"/>, read as a save file would be; for tools
+    /// and checks that look at many saves without touching the disk.
+    /// </summary>
+    public static SaveStore FromContent(ReadOnlyMemory<byte> content)
+    {
+        var store = new SaveStore(null);
+        using var document = StoreFile.Parse(content, out var problem);
+        if (document is null)
+        {
+            store.LoadStatus = StoreLoadStatus.Unreadable;
+            store.LoadProblem = $"存档文件损坏：{problem}";
+            return store;
+        }
+        foreach (var property in document.RootElement.EnumerateObject())
+            store._values[property.Name] = property.Value.Clone();
+        store.LoadStatus = StoreLoadStatus.Loaded;
+        return store;
+    }
+
     /// <summary>The save file, or null for an in-memory store.</summary>
     public string? FilePath => _file?.FilePath;
 
@@ -50,6 +70,72 @@ public sealed class SaveStore
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
+
+    /// <summary>Every stored value as it is in the file, for checks that look at the whole save at once.</summary>
+    public IReadOnlyDictionary<string, JsonElement> RawValues => _values;
+
+    /// <summary>
+    /// The values loaded at open read well but cannot be used. The file they came from is moved aside (never
+    /// into the backup) and the backup, when the rejected file was the main one, is loaded in its place.
+    /// True when the backup now stands in; false when the store is empty.
+    /// </summary>
+    public bool RejectLoaded(string reason)
+    {
+        _values.Clear();
+        if (_file is null)
+        {
+            LoadStatus = StoreLoadStatus.Unreadable;
+            LoadProblem = reason;
+            return false;
+        }
+        using var document = _file.RejectLoaded(reason, out var status, out var problem);
+        LoadStatus = status;
+        LoadProblem = problem;
+        if (document is null)
+            return false;
+        foreach (var property in document.RootElement.EnumerateObject())
+            _values[property.Name] = property.Value.Clone();
+        return true;
+    }
+
+    /// <summary>
+    /// Makes a kept copy (<see cref="CopyLastWriteTo"/>) the save: its values replace the store's and are
+    /// written as the file, the current file becoming the backup. False, with the reason, when the copy is not sound.
+    /// </summary>
+    public bool RestoreFrom(string path, out string? problem)
+    {
+        using var document = StoreFile.ReadCopy(path, out problem);
+        if (document is null)
+            return false;
+        _values.Clear();
+        foreach (var property in document.RootElement.EnumerateObject())
+            _values[property.Name] = property.Value.Clone();
+        if (!Flush())
+        {
+            problem = "写入存档失败";
+            return false;
+        }
+        LoadStatus = StoreLoadStatus.Loaded;
+        LoadProblem = null;
+        return true;
+    }
+
+    /// <summary>Writes what the last successful <see cref="Flush"/> wrote to another file. False (logged) on any IO failure.</summary>
+    public bool CopyLastWriteTo(string path)
+    {
+        if (_file is null || _buffer.WrittenCount == 0)
+            return false;
+        try
+        {
+            StoreFile.WriteCopy(path, _buffer.WrittenSpan);
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            Log.Error($"存档副本写入失败（{path}）：{ex.Message}");
+            return false;
+        }
+    }
 
     /// <summary>Stores <paramref name="value"/> under <paramref name="key"/>, replacing what was there.</summary>
     public void Set<T>(string key, T value)
@@ -174,7 +260,7 @@ public sealed class SaveStore
             Log.Exception(ex);
             _values.Clear();
             LoadStatus = StoreLoadStatus.Unreadable;
-            LoadProblem = $"存档读取失败：{ex.Message}";
+            LoadProblem = "存档读取失败";
         }
     }
 

@@ -14,6 +14,11 @@ internal sealed class StoreFile
     private readonly string _what;
     private bool _brokenMainPending;
 
+    // Which file the last load came from, so a file found unusable later can be set aside and not the other.
+    private enum Source { None, Main, Backup }
+
+    private Source _source;
+
     /// <param name="path">The store's file.</param>
     /// <param name="what">Name of the store in messages to the player and the log, for example "存档".</param>
     public StoreFile(string path, string what)
@@ -37,6 +42,7 @@ internal sealed class StoreFile
         var mainExists = File.Exists(FilePath);
         if (main is not null)
         {
+            _source = Source.Main;
             status = StoreLoadStatus.Loaded;
             // A temp file beside a sound file is a write that never got committed; the file is the last save.
             DeleteQuietly(TempPath);
@@ -53,6 +59,7 @@ internal sealed class StoreFile
         var temp = File.Exists(TempPath) ? TryRead(TempPath, out _) : null;
         if (temp is not null)
         {
+            _source = Source.Main;
             status = StoreLoadStatus.RecoveredFromTemp;
             problem = mainExists ? $"{problem}，已从未写完的新{_what}恢复" : null;
             Log.Warning($"{_what}：用上次中断时留下的 {TempPath} 恢复");
@@ -64,12 +71,14 @@ internal sealed class StoreFile
         var backup = File.Exists(BackupPath) ? TryRead(BackupPath, out _) : null;
         if (backup is not null)
         {
+            _source = Source.Backup;
             status = StoreLoadStatus.RestoredFromBackup;
             problem = mainExists ? $"{problem}，已从备份恢复" : $"{_what}文件不见了，已从备份恢复";
             Log.Warning($"{_what}：改用备份 {BackupPath}");
             return backup;
         }
 
+        _source = Source.None;
         if (mainExists)
         {
             status = StoreLoadStatus.Unreadable;
@@ -81,6 +90,69 @@ internal sealed class StoreFile
             status = StoreLoadStatus.NoFile;
         }
         return null;
+    }
+
+    /// <summary>
+    /// The file the last load came from read well but cannot be used (a value of the wrong kind, a number no
+    /// run can reach). It is moved aside at once, never rotated into the backup, and the backup is tried
+    /// when the rejected file was the main one. Returns the backup's root object, or null when nothing is left.
+    /// </summary>
+    public JsonDocument? RejectLoaded(string reason, out StoreLoadStatus status, out string? problem)
+    {
+        try
+        {
+            if (_source == Source.Main)
+            {
+                MoveBrokenAside(File.Exists(FilePath) ? FilePath : TempPath);
+                _brokenMainPending = false;
+                var backup = File.Exists(BackupPath) ? TryRead(BackupPath, out _) : null;
+                if (backup is not null)
+                {
+                    _source = Source.Backup;
+                    status = StoreLoadStatus.RestoredFromBackup;
+                    problem = $"{_what}损坏（{reason}），已从备份恢复";
+                    Log.Warning($"{_what}：{reason}，改用备份 {BackupPath}");
+                    return backup;
+                }
+            }
+            else if (_source == Source.Backup)
+            {
+                if (_brokenMainPending)
+                {
+                    MoveBrokenAside(FilePath);
+                    _brokenMainPending = false;
+                }
+                MoveBrokenAside(BackupPath);
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{_what}：损坏的文件没能移开（{ex.Message}）");
+        }
+        _source = Source.None;
+        status = StoreLoadStatus.Unreadable;
+        problem = $"{_what}损坏（{reason}），也没有可用的备份";
+        Log.Error($"{_what}：{reason}，没有可用的备份");
+        return null;
+    }
+
+    /// <summary>Reads a store file written earlier (a kept copy) without touching anything; null with a reason when it is not sound.</summary>
+    public static JsonDocument? ReadCopy(string path, out string? problem) => new StoreFile(path, "").TryRead(path, out problem);
+
+    /// <summary>Writes a copy of the file somewhere else, atomically, without keeping a backup of what was there.</summary>
+    public static void WriteCopy(string path, ReadOnlySpan<byte> content)
+    {
+        var directory = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(directory))
+            Directory.CreateDirectory(directory);
+        var temp = path + ".tmp";
+        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temp, path, overwrite: true);
+        DirectorySync.Flush(directory);
     }
 
     /// <summary>Writes the whole file atomically. False (and a log entry) on any IO failure; the old file stays as it was.</summary>
@@ -104,6 +176,9 @@ internal sealed class StoreFile
                 _brokenMainPending = false;
             }
             Commit();
+            _source = Source.Main;
+            // The rename itself is only safe once the folder's entry is on disk too.
+            DirectorySync.Flush(directory);
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
@@ -136,15 +211,17 @@ internal sealed class StoreFile
         }
     }
 
-    private void MoveBrokenAside()
+    private void MoveBrokenAside() => MoveBrokenAside(FilePath);
+
+    private void MoveBrokenAside(string path)
     {
-        if (!File.Exists(FilePath))
+        if (!File.Exists(path))
             return;
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var aside = $"{FilePath}.broken-{stamp}";
+        var aside = $"{path}.broken-{stamp}";
         for (var n = 2; File.Exists(aside); n++)
-            aside = $"{FilePath}.broken-{stamp}-{n}";
-        File.Move(FilePath, aside);
+            aside = $"{path}.broken-{stamp}-{n}";
+        File.Move(path, aside);
         Log.Warning($"损坏的{_what}文件已另存为 {aside}");
     }
 
@@ -180,11 +257,19 @@ internal sealed class StoreFile
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            problem = $"无法读取（{ex.Message}）";
+            Log.Warning($"{path} 读不出来：{ex.Message}");
+            problem = "无法读取（没有权限或文件被占用）";
             return null;
         }
 
-        var span = bytes.AsMemory();
+        return Parse(bytes, out problem);
+    }
+
+    /// <summary>The root object of a store file's content, or null with the reason in words for the player.</summary>
+    public static JsonDocument? Parse(ReadOnlyMemory<byte> content, out string? problem)
+    {
+        problem = null;
+        var span = content;
         if (span.Span.StartsWith("\uFEFF"u8))
             span = span[3..];
         if (span.Span.Trim(" \t\r\n"u8).IsEmpty)
@@ -201,12 +286,51 @@ internal sealed class StoreFile
                 problem = "内容不是预期的格式";
                 return null;
             }
+            // The parser lets broken UTF-8 inside names and texts through; reading them later would throw.
+            if (!IsValidText(document.RootElement))
+            {
+                document.Dispose();
+                problem = "文件里有损坏的文字";
+                return null;
+            }
             return document;
         }
         catch (JsonException ex)
         {
             problem = $"内容不完整或不是有效的数据（第 {(ex.LineNumber ?? 0) + 1} 行附近）";
             return null;
+        }
+    }
+
+    private static bool IsValidText(JsonElement element)
+    {
+        try
+        {
+            switch (element.ValueKind)
+            {
+                case JsonValueKind.String:
+                    _ = element.GetString();
+                    return true;
+                case JsonValueKind.Array:
+                    foreach (var item in element.EnumerateArray())
+                        if (!IsValidText(item))
+                            return false;
+                    return true;
+                case JsonValueKind.Object:
+                    foreach (var property in element.EnumerateObject())
+                    {
+                        _ = property.Name;
+                        if (!IsValidText(property.Value))
+                            return false;
+                    }
+                    return true;
+                default:
+                    return true;
+            }
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
         }
     }
 

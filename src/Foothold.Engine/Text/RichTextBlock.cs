@@ -12,6 +12,7 @@ public sealed class RichTextBlock
 {
     private readonly RichTextLayout _layout = new();
     private IReadOnlyList<RichTextRun> _runs = Array.Empty<RichTextRun>();
+    private readonly RichTextRun[] _plainRun = new RichTextRun[1];
     private string _text = "";
     private float _fontSize = 32f;
     private float _maxWidth;
@@ -27,7 +28,7 @@ public sealed class RichTextBlock
             value ??= "";
             if (string.Equals(value, _text, StringComparison.Ordinal)) return;
             _text = value;
-            _runs = RichTextParser.Parse(value);
+            _runs = RichTextParser.Parse(value, _plainRun);
             _dirty = true;
         }
     }

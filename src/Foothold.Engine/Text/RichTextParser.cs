@@ -18,6 +18,18 @@ public static class RichTextParser
 
     private const int MaxTagLength = 64;
 
+    /// <summary>
+    /// Text without tags or line breaks is one plain run; <paramref name="reuse"/> (one element) receives it,
+    /// so that numbers ticking on the HUD parse without allocating. Anything else parses as <see cref="Parse"/>.
+    /// </summary>
+    public static IReadOnlyList<RichTextRun> Parse(string? text, RichTextRun[] reuse)
+    {
+        if (string.IsNullOrEmpty(text) || reuse.Length != 1 || text.AsSpan().IndexOfAny('<', '\n', '\r') >= 0)
+            return Parse(text);
+        reuse[0] = new RichTextRun(RichTextRunKind.Text, text, null, null, -1, false);
+        return reuse;
+    }
+
     public static IReadOnlyList<RichTextRun> Parse(string? text)
     {
         var runs = new List<RichTextRun>();

@@ -24,6 +24,12 @@ public class UiLabel : UiNode
     /// <summary>Set the height from the laid-out lines each frame (the label must not be stretched vertically).</summary>
     public bool AutoHeight { get; set; }
 
+    /// <summary>A rounded plate drawn behind the text and hugging it, so short text stays readable over any picture.</summary>
+    public Color? Backdrop { get; set; }
+
+    /// <summary>How far the plate reaches beyond the text on each side.</summary>
+    public System.Numerics.Vector2 BackdropPadding { get; set; } = new(18f, 6f);
+
     public RichTextBlock Block => _block;
 
     /// <summary>Lays the text out at the current width and returns the result.</summary>
@@ -58,6 +64,14 @@ public class UiLabel : UiNode
         {
             float spare = ctx.LayoutRect.Width - layout.Width;
             dx = Alignment == HorizontalAlignment.Center ? spare / 2f : spare;
+        }
+        if (Backdrop is { } plate)
+        {
+            var pad = BackdropPadding;
+            float bx = ctx.WorldRect.X + (dx - pad.X) * ctx.Scale, by = ctx.WorldRect.Y + (dy - pad.Y) * ctx.Scale;
+            float bw = (layout.Width + 2f * pad.X) * ctx.Scale, bh = (layout.Height + 2f * pad.Y) * ctx.Scale;
+            var c = plate.WithAlpha(ctx.Opacity);
+            if (c.A > 0) list.FillRect(new RectF(bx, by, bw, bh), c, MathF.Min(bh / 2f, 20f * ctx.Scale));
         }
         _block.Draw(list, ctx.Measurer, ctx.WorldRect.X + dx * ctx.Scale, ctx.WorldRect.Y + dy * ctx.Scale, ctx.Scale, Color, ctx.Opacity);
     }

@@ -33,9 +33,12 @@ public static class 内容检查
     public static readonly 效果表 每日政策Buff表 = 效果表.每列一个("Buff/每日政策Buff配置表.tsv", 3) with { 整数列 = [1] };
 
     public static readonly 效果表 词条表 = 效果表.每列一个("词条/词条配置表.tsv", 2) with { 枚举列 = [(1, typeof(角色部分.玩家部分.等级类型))] };
+    public static readonly 效果表 天赋表 = 效果表.一列一个("天赋/天赋配置表.tsv", 3) with { 整数列 = [1, 2] };
 
-    /// <summary>The tables holding effect definitions; the talent table joins when it arrives.</summary>
-    public static readonly IReadOnlyList<效果表> 默认表 = [消耗品表, 道具表, 标签条件消散Buff表, 自然消散Buff表, 短暂Buff表, 每日Buff表, 每日政策Buff表, 词条表];
+    public static readonly 效果表 餐厅菜品表 = 效果表.一列一个("餐厅/普通餐厅配置表.tsv", 5) with { 小数列 = [1, 2, 3, 4] };
+
+    /// <summary>The tables holding effect definitions.</summary>
+    public static readonly IReadOnlyList<效果表> 默认表 = [消耗品表, 道具表, 标签条件消散Buff表, 自然消散Buff表, 短暂Buff表, 每日Buff表, 每日政策Buff表, 词条表, 餐厅菜品表, 天赋表];
 
     private const string 持久Buff = "持久Buff", 短暂Buff = "短暂Buff";
 
@@ -57,7 +60,53 @@ public static class 内容检查
     {
         var report = 检查(根目录, 默认表);
         工作内容检查.检查(根目录, report, report.是否检查了效果生成);
+        检查配置文件(根目录, report);
         return report;
+    }
+
+    /// <summary>
+    /// The designer files read whole at start-up: each reader's own checks (kinds, ranges) are the rules, and
+    /// whatever it throws or logs as an error becomes a problem of that file.
+    /// </summary>
+    public static void 检查配置文件(string 根目录, 内容检查报告 report)
+    {
+        void 读(string 相对路径, Action<string> 读取)
+        {
+            var 显示名 = "content/" + 相对路径;
+            var path = Path.Combine(根目录, 相对路径.Replace('/', Path.DirectorySeparatorChar));
+            using var log = LogCapture.Start();
+            try
+            {
+                读取(path);
+            }
+            catch (SO.配置异常 ex)
+            {
+                report.问题List.Add(new 内容问题(显示名, 1, 1, ex.Message));
+            }
+            foreach (var entry in log.Entries)
+            {
+                if (entry.Type is LogType.Error or LogType.Exception)
+                {
+                    report.问题List.Add(new 内容问题(显示名, 1, 1, entry.Message));
+                }
+            }
+        }
+
+        读(SO.时间配置.文件名, p => SO.时间配置.读取文件(p));
+        读(SO.路人配置读取器.文件名, p => SO.路人配置读取器.读取文件(p));
+        读("等级配置.json", p => SO.等级配置.读取文件(p));
+        var 角色目录 = Path.Combine(根目录, 系统部分.游戏安装.角色配置目录);
+        if (!Directory.Exists(角色目录))
+        {
+            report.问题List.Add(new 内容问题("content/" + 系统部分.游戏安装.角色配置目录, 1, 1, "角色配置目录不存在"));
+            return;
+        }
+        var files = Directory.GetFiles(角色目录, "*.json");
+        Array.Sort(files, StringComparer.Ordinal);
+        foreach (var file in files)
+        {
+            读($"{系统部分.游戏安装.角色配置目录}/{Path.GetFileName(file)}", p => SO.玩家配置读取器.读取文件(p));
+        }
     }
 
     public static 内容检查报告 检查(string 根目录, IReadOnlyList<效果表> 表List)
@@ -87,6 +136,8 @@ public static class 内容检查
         if (表List.Contains(消耗品表))
         {
             检查物品目录(表格, 物品, report);
+            货架检查.检查(根目录, 物品, report);
+            菜品检查.检查(根目录, report);
         }
         return report;
     }
@@ -162,15 +213,20 @@ public static class 内容检查
         }
         foreach (var 列 in 表.整数列)
         {
-            if (列 >= cells.Length || !int.TryParse(cells[列], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))
+            if (列 >= cells.Length || !int.TryParse(cells[列], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var 整数))
             {
                 问题(列, 列 >= cells.Length ? "缺少这一列" : $"“{cells[列]}”不是整数");
+            }
+            else if (整数 < 0)
+            {
+                // Every whole-number column is a price or a duration.
+                问题(列, $"“{cells[列]}”不能是负数");
             }
         }
         foreach (var 列 in 表.小数列)
         {
             if (列 < cells.Length && cells[列].Length > 0
-                && !float.TryParse(cells[列], NumberStyles.Float, CultureInfo.InvariantCulture, out _))
+                && (!float.TryParse(cells[列], NumberStyles.Float, CultureInfo.InvariantCulture, out var 小数) || !float.IsFinite(小数)))
             {
                 问题(列, $"“{cells[列]}”不是数字");
             }
@@ -265,9 +321,14 @@ public static class 内容检查
         Log.MessageReceived += 收集;
         try
         {
-            if (数据工厂.生成效果((string[])tokens.Clone()) is null)
+            var 效果 = 数据工厂.生成效果((string[])tokens.Clone());
+            if (效果 is null)
             {
                 问题($"“{定义}”：没有“{tokens[0]}”这种效果");
+            }
+            else if (额外效果部分.尚未接入.是否尚未接入(效果.GetType()))
+            {
+                问题($"“{定义}”：效果“{tokens[0]}”尚未接入，在游戏里什么也不做");
             }
         }
         catch (Exception ex)

@@ -136,7 +136,9 @@ public sealed class 时间管理器 : Singleton<时间管理器>, I存储
 
     protected override void Update()
     {
-        if (是否暂停时间 || 是否过夜中)
+        // A dead character's day stands still until a revive or the main menu; a fast-forward under way still
+        // runs out, so that its fade can end and show the death page.
+        if (是否暂停时间 || 是否过夜中 || (角色部分.玩家部分.玩家.是否死亡 && !是否加速中))
         {
             return;
         }

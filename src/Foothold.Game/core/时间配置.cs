@@ -9,6 +9,23 @@ public sealed record 时间配置(float tick, int 结束小时)
 {
     public const string 文件名 = "时间配置.json";
 
+    /// <summary>The clock the game was tuned with; stands in for a file that cannot be read.</summary>
+    public static readonly 时间配置 默认 = new(0.4f, 22);
+
+    /// <summary>The file's values, or the tuned defaults with the fault logged ("配置错误！", file and field).</summary>
+    public static 时间配置 读取文件或默认(string path)
+    {
+        try
+        {
+            return 读取文件(path);
+        }
+        catch (配置异常 ex)
+        {
+            Foothold.Engine.Logging.Log.Error($"{ex.Message}；时钟改用默认值（每分钟{默认.tick}秒，{默认.结束小时}点结束）");
+            return 默认;
+        }
+    }
+
     public static 时间配置 读取文件(string path)
     {
         var 文件 = Path.GetFileName(path);

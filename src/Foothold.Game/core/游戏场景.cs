@@ -61,15 +61,13 @@ public sealed class 游戏场景
         添加<汽车管理器>(scene);
         添加<收容所管理器>(scene);
         添加<夜晚事件管理器>(scene);
+        添加<车站管理器>(scene);
         添加<垃圾管理器>(scene);
+        添加<宠物管理器>(scene);
         添加<Ui组件管理器>(scene);
         // Talents are allocated on the main menu and outlive scene loads; a game started without the menu
-        // (tests, the simulator) gets an empty allocation.
-        if (天赋管理器.Instance is null)
-        {
-            var 天赋 = 添加<天赋管理器>(scene);
-            天赋.SceneObject.DontDestroyOnLoad = true;
-        }
+        // (tests, the simulator) makes the one manager of the process here.
+        天赋管理器.确保存在(scene);
         scene.Create("玩家").AddComponent<玩家>();
         // The street's ground and map exist before anything is placed on it.
         街道布置.布置(scene);

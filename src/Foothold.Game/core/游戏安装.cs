@@ -13,7 +13,7 @@ public static class 游戏安装
     public static 游戏场景 安装(EngineHost host)
     {
         存档.打开(host.Services.DataDirectory);
-        var scene = new 游戏场景(读取角色配置(), 时间配置.读取文件(内容目录.路径(时间配置.文件名)));
+        var scene = new 游戏场景(读取角色配置(), 时间配置.读取文件或默认(内容目录.路径(时间配置.文件名)));
         host.Scenes.Register(游戏场景.场景名称, scene.建立);
         return scene;
     }

@@ -1,3 +1,4 @@
+using Utility;
 using Foothold.Engine.Scenes;
 using SO;
 using UI组件;
@@ -82,6 +83,19 @@ public sealed class 玩家 : Component
 
     public 技能系统 技能系统 { get; private set; } = null!;
 
+    public 行为系统 行为系统 { get; private set; } = null!;
+
+    public 垃圾中转站系统 垃圾中转站系统 { get; private set; } = null!;
+
+    public 图书馆系统 图书馆系统 { get; private set; } = null!;
+
+    public 缴纳系统 缴纳系统 { get; private set; } = null!;
+
+    /// <summary>Built before every other system, so whatever they count while they are set up has somewhere to go.</summary>
+    public 成就系统 成就系统 { get; private set; } = new();
+
+    public 偷窃系统 偷窃系统 { get; private set; } = null!;
+
     public static string 属性键(基础属性类型 t) => t + "属性";
 
     public void 初始化(玩家配置 c, bool 是否继续游戏)
@@ -99,8 +113,8 @@ public sealed class 玩家 : Component
         当前奖励 = new 实际奖励();
         是否死亡 = false;
         建立属性(c);
-        基础属性Dict[基础属性类型.饱食度].当前值.Subscribe(死亡检测, until: SceneObject);
-        基础属性Dict[基础属性类型.心情].当前值.Subscribe(死亡检测, until: SceneObject);
+        基础属性Dict[基础属性类型.饱食度].当前值.Subscribe(v => 死亡检测(基础属性类型.饱食度, v), until: SceneObject);
+        基础属性Dict[基础属性类型.心情].当前值.Subscribe(v => 死亡检测(基础属性类型.心情, v), until: SceneObject);
         // Walking follows the floored speed, so it agrees with what every other reader of 速度 sees.
         if (GetComponent<玩家移动>() is { } 移动)
         {
@@ -125,10 +139,12 @@ public sealed class 玩家 : Component
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.饱食度].随时间消耗);
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.卫生].随时间消耗);
         时间.每10分钟一次触发.Add(基础属性Dict[基础属性类型.心情].随时间消耗);
+        时间.每日结束时.Add(垃圾中转站系统.每日重置);
         时间.每日结束时.Add(玩家背包.每日重置);
         时间.每日结束时.Add(更新垃圾箱);
         时间.每日结束时.Add(更新街道垃圾);
         时间.户外过夜时.Add(过夜系统.户外过夜);
+        时间.每日结束时.Add(() => 成就系统.记录今天(时间.当前天数(), this));
         Ui组件绑定();
         打开每日增益ui组件();
     }
@@ -139,7 +155,7 @@ public sealed class 玩家 : Component
         {
             return;
         }
-        消息通道.添加消息($"<sprite={(int)t}>{符号整数数字(d)}");
+        消息通道.添加消息($"<sprite={(int)t}>{数字文本处理.符号整数数字(d)}");
         基础属性Dict[t].修改当前值(d);
     }
 
@@ -150,7 +166,7 @@ public sealed class 玩家 : Component
         {
             return;
         }
-        消息通道.添加消息($"<sprite={(int)t}>{符号百分比数字(p)}");
+        消息通道.添加消息($"<sprite={(int)t}>{数字文本处理.符号百分比数字(p)}");
         基础属性Dict[t].百分比修改当前值(p);
     }
 
@@ -240,8 +256,10 @@ public sealed class 玩家 : Component
         GetComponent<玩家移动>()?.暂停移动();
     }
 
+    /// <summary>A dead character stays where it fell, whatever page closes, until it is revived.</summary>
     public void 恢复移动()
     {
+        if (是否死亡) return;
         是否交互中 = false;
         GetComponent<玩家移动>()?.恢复移动();
     }
@@ -286,8 +304,10 @@ public sealed class 玩家 : Component
     public void Ui组件绑定() => 游戏界面.绑定(this);
 
     /// <summary>After every start of a run and every new day; nothing opens while the scene has no boon page.</summary>
+    /// <summary>Each day opens with the boon page, the first day of a run and the day a run is continued included.</summary>
     public void 打开每日增益ui组件()
     {
+        UI组件.页面.日终页面布置.确保存在(Scene);
         if (Ui组件管理器.Instance is { } 管理 && 管理.ui组件Dict.ContainsKey(Ui组件类型.每日增益ui组件))
         {
             管理.显示(Ui组件类型.每日增益ui组件, this);
@@ -298,6 +318,8 @@ public sealed class 玩家 : Component
 
     /// <summary>The skills page: the HUD's button and K.</summary>
     public void 打开技能信息ui组件() => Ui组件管理器.Instance?.显示(Ui组件类型.技能信息ui组件, this);
+
+    public void 添加宠物() => 宠物管理器.Instance?.领养宠物(this, false);
 
     public void 打开地图ui组件() => Ui组件管理器.Instance?.显示(Ui组件类型.地图ui组件, this);
 
@@ -348,11 +370,21 @@ public sealed class 玩家 : Component
     {
         var 存档 = global::系统部分.存档.当前;
         Transform.WorldPosition = 存档.读取(位置键, Transform.WorldPosition);
+        // The run keeps the talents it began with, whatever the talent page shows now.
         var 天赋 = 存档.读取(当前天赋键, new Dictionary<string, int>());
-        // The talents of this run are restored from 天赋 here, in the talent table's order, once talents exist.
-        _ = 天赋;
-        // An adopted pet is restored here, without writing, once pets exist.
-        _ = 存档.读取(是否领养宠物键, false);
+        if (天赋.Count > 0 && 天赋管理器.Instance is { } 管理)
+        {
+            foreach (var t in 管理.天赋效果List)
+            {
+                if (天赋.TryGetValue(t.效果名称, out var level) && level > 0) t.效果?.从保存中获取效果(this, level);
+            }
+        }
+        // The dog comes back beside the restored position, and its higher mood ceiling is in place before the
+        // stored mood is set, so a mood above the plain ceiling survives the continue.
+        if (存档.读取(是否领养宠物键, false))
+        {
+            宠物管理器.Instance?.领养宠物(this, true);
+        }
         foreach (var t in Enum.GetValues<基础属性类型>())
         {
             基础属性Dict[t].当前值.Value = 存档.读取(属性键(t), 10f);
@@ -388,6 +420,7 @@ public sealed class 玩家 : Component
     private void 建立系统(玩家配置 c, bool 是否继续游戏)
     {
         _存档系统List.Clear();
+        成就系统 = new 成就系统();
         垃圾箱系统 = new 垃圾箱系统(this, c);
         // The night tables exist before the triggers, which learn every event with its outcome names.
         // Triggers keep nothing in the save.
@@ -402,13 +435,21 @@ public sealed class 玩家 : Component
         货币系统 = new 货币系统(this);
         _存档系统List.Add(货币系统);
         乞讨系统 = new 乞讨系统(this, c);
+        行为系统 = new 行为系统(this);
         持久Buff系统 = new 持久Buff系统(this, 是否继续游戏);
         _存档系统List.Add(持久Buff系统);
         短暂Buff系统 = new 短暂Buff系统(this);
+        垃圾中转站系统 = new 垃圾中转站系统(this);
+        图书馆系统 = new 图书馆系统(c, this);
+        缴纳系统 = new 缴纳系统(this, false);
+        _存档系统List.Add(缴纳系统);
+        偷窃系统 = new 偷窃系统(this);
         玩家背包 = new 玩家背包(this, 是否继续游戏);
         _存档系统List.Add(玩家背包);
         技能系统 = new 技能系统(this);
         _存档系统List.Add(技能系统);
+        // Loaded last, so the saved totals replace whatever the other loads counted on the way.
+        _存档系统List.Add(成就系统);
     }
 
     /// <summary>Every system exists before any loads, so what one restores can reach all the others.</summary>
@@ -428,26 +469,24 @@ public sealed class 玩家 : Component
         存档.写入(是否已获取公民身份键, false);
         // No policy is active before the first night, and a continue on day one needs a name it can look up.
         存档.写入(今日事件名称键, 平常的一天);
-        // The allocated talents are applied here, in the talent table's order, once talents exist.
+        if (天赋管理器.Instance is { } 管理)
+        {
+            foreach (var t in 管理.天赋效果List)
+            {
+                if (管理.当前天赋Dict.TryGetValue(t.效果名称, out var level) && level > 0) t.效果?.获取效果(this, level);
+            }
+        }
+        成就系统.记录今天(时间管理器.Instance!.当前天数(), this);
         垃圾管理器.Instance!.加载垃圾((int)额外属性值(额外属性类型.街道废品数量), true);
         存储系统.Instance!.Save();
     }
 
-    private void 死亡检测(float v)
+    private void 死亡检测(基础属性类型 t, float v)
     {
         if (v <= 0f)
         {
+            if (!是否死亡 && 系统管理器.Instance is { } 系统) 系统.结束原因 = t;
             死亡();
         }
     }
-
-    // Signed number text of notices: whole numbers without decimals, others with one.
-    private static string 符号整数数字(float v)
-    {
-        var text = v == MathF.Truncate(v) ? v.ToString("f0") : v.ToString("f1");
-        return v >= 0f ? "+" + text : text;
-    }
-
-    // A fraction shown as a signed whole percentage.
-    private static string 符号百分比数字(float v) => (v >= 0f ? "+" : "") + (v * 100f).ToString("f0") + "%";
 }

@@ -53,6 +53,8 @@ public sealed class 玩家配置
     /// <summary>What a night at each place pays whatever happens in it.</summary>
     public Dictionary<过夜地点类型, 奖励> 夜晚事件修正Dict { get; init; } = new();
 
+    /// <summary>How much faster each basic attribute drains while reading in the library.</summary>
+    public Dictionary<基础属性类型, float> 图书馆消耗Dict { get; init; } = 图书馆配置读取.缺省消耗();
     /// <summary>The street's jobs, one per kind, read from content/工作 (a job whose file failed is missing).</summary>
     public Dictionary<工作类型, 工作数据配置> 新工作数据配置Dict { get; set; } = new();
 

@@ -65,4 +65,19 @@ public class FontLocatorTests
         Assert.Contains("不含中文", locator.Rejections[0]);
         Assert.Contains("不存在", locator.Rejections[1]);
     }
+
+    [Theory]
+    [InlineData("/last.ttf", null, "/last.ttf", false)]
+    [InlineData("/gone.ttf", null, "/fc.ttf", true)]
+    [InlineData("/last.ttf", "/setting.ttf", "/setting.ttf", false)]
+    public void The_font_found_last_time_is_tried_before_fontconfig(string remembered, string? setting, string expected, bool asksFontconfig)
+    {
+        var files = new Dictionary<string, byte[]> { ["/last.ttf"] = Chinese, ["/fc.ttf"] = Chinese, ["/setting.ttf"] = Chinese };
+        var asked = false;
+        var locator = new FontLocator(name => name == FontLocator.SettingName ? setting : null,
+            () => { asked = true; return "/fc.ttf\t0"; }, path => files.GetValueOrDefault(path), []);
+
+        Assert.Equal(expected, locator.Find(new FontCandidate(remembered, 0, "上次"))?.Path);
+        Assert.Equal(asksFontconfig, asked);
+    }
 }

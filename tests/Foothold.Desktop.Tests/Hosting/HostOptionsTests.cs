@@ -23,6 +23,15 @@ public class HostOptionsTests
         Assert.Equal(new HostOptions(shot, frames, dir, fullscreen), o);
     }
 
+    [Fact]
+    public void Frame_timing_takes_a_frame_count()
+    {
+        var o = HostOptions.TryParse(["--frame-timing", "600", "--scene", "游戏场景"], out string? error);
+        Assert.Null(error);
+        Assert.Equal(600, o!.TimedFrames);
+        Assert.False(o.TakesScreenshot);
+    }
+
     [Theory]
     [InlineData(new[] { "--bogus" }, "未知选项")]
     [InlineData(new[] { "--screenshot" }, "缺少参数")]
@@ -30,6 +39,8 @@ public class HostOptionsTests
     [InlineData(new[] { "--screenshot", "a.png", "--frames", "0" }, "正整数")]
     [InlineData(new[] { "--screenshot", "a.png", "--frames", "x" }, "正整数")]
     [InlineData(new[] { "--frames", "3" }, "--screenshot")]
+    [InlineData(new[] { "--frame-timing", "0" }, "正整数")]
+    [InlineData(new[] { "--frame-timing" }, "缺少参数")]
     public void Bad_command_lines_are_refused_in_chinese(string[] args, string reason)
     {
         Assert.Null(HostOptions.TryParse(args, out string? error));
@@ -39,4 +50,24 @@ public class HostOptionsTests
     [Fact]
     public void Unknown_option_exits_with_usage_code() =>
         Assert.Equal(Program.ExitUsage, Program.Run(["--nope"], HostSetup.Empty));
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void Help_is_an_option_and_shows_every_setting_the_readme_names(string arg)
+    {
+        var o = HostOptions.TryParse([arg], out string? error);
+        Assert.Null(error);
+        Assert.True(o!.ShowHelp);
+        foreach (string name in new[] { "--scene", "--data-dir", "--screenshot", "--frames", "FOOTHOLD_DEMO_WALK", "FOOTHOLD_DEMO_HOUR", "FOOTHOLD_FONT" })
+            Assert.Contains(name, HostOptions.Usage);
+        Assert.Equal(0, Program.Run([arg], HostSetup.Empty));
+    }
+
+    [Fact]
+    public void Unknown_option_names_itself()
+    {
+        HostOptions.TryParse(["--scenes", "游戏场景"], out string? error);
+        Assert.Contains("--scenes", error);
+    }
 }

@@ -212,4 +212,54 @@ public class SaveStoreFileTests : IDisposable
         File.WriteAllBytes(Main, [0xEF, 0xBB, 0xBF, .. "{\"天数\": 4}"u8.ToArray()]);
         Assert.Equal(4, SaveStore.Open(_dir.Path).Get<int>("天数"));
     }
+
+    [Fact]
+    public void A_file_that_reads_but_is_rejected_is_set_aside_and_the_backup_stands_in_without_being_pushed_out()
+    {
+        SaveTwoDays();
+        var store = SaveStore.Open(_dir.Path);
+        Assert.Equal(2, store.Get<int>("天数"));
+
+        Assert.True(store.RejectLoaded("数值不对"));
+        Assert.Equal(StoreLoadStatus.RestoredFromBackup, store.LoadStatus);
+        Assert.Contains("数值不对", store.LoadProblem);
+        Assert.Equal(1, store.Get<int>("天数"));
+        Assert.False(File.Exists(Main));
+        Assert.Single(Directory.GetFiles(_dir.Path, "save.json.broken-*"));
+
+        store.Set("天数", 3);
+        Assert.True(store.Flush());
+        Assert.Equal(3, SaveStore.Open(_dir.Path).Get<int>("天数"));
+        Assert.Equal(1, SaveStore.Open(_dir.Path, "save.json.bak").Get<int>("天数"));
+
+        // Rejecting the backup too leaves nothing, and nothing is deleted.
+        File.Delete(Main);
+        var again = SaveStore.Open(_dir.Path);
+        Assert.Equal(StoreLoadStatus.RestoredFromBackup, again.LoadStatus);
+        Assert.False(again.RejectLoaded("也不对"));
+        Assert.Equal(StoreLoadStatus.Unreadable, again.LoadStatus);
+        Assert.Empty(again.Keys);
+        Assert.Equal(2, Directory.GetFiles(_dir.Path, "save.json*broken-*").Length);
+    }
+
+    [Fact]
+    public void A_kept_copy_of_the_last_write_restores_as_the_save()
+    {
+        var store = SaveStore.Open(_dir.Path);
+        store.Set("天数", 4);
+        Assert.True(store.Flush());
+        Assert.True(store.CopyLastWriteTo(_dir.File("copies/day4.json")));
+        store.Set("天数", 5);
+        Assert.True(store.Flush());
+
+        Assert.True(store.RestoreFrom(_dir.File("copies/day4.json"), out var problem), problem);
+        Assert.Equal(4, store.Get<int>("天数"));
+        Assert.Equal(4, SaveStore.Open(_dir.Path).Get<int>("天数"));
+        Assert.Equal(5, SaveStore.Open(_dir.Path, "save.json.bak").Get<int>("天数"));
+
+        File.WriteAllText(_dir.File("copies/torn.json"), "{\"天数\": ");
+        Assert.False(store.RestoreFrom(_dir.File("copies/torn.json"), out problem));
+        Assert.NotNull(problem);
+        Assert.Equal(4, SaveStore.Open(_dir.Path).Get<int>("天数"));
+    }
 }

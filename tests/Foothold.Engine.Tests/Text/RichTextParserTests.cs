@@ -65,3 +65,18 @@ public class RichTextParserTests
         Assert.False(runs[1].Bold);
     }
 }
+
+public class RichTextPlainRunTests
+{
+    [Theory]
+    [InlineData("7:05")]
+    [InlineData("25¥")]
+    [InlineData("两行\n文字")]
+    [InlineData("<color=red>红</color>")]
+    [InlineData("a\r\nb")]
+    public void Reused_plain_run_reads_the_same_as_a_full_parse(string text)
+    {
+        var reuse = new Foothold.Engine.Text.RichTextRun[1];
+        Assert.Equal(Foothold.Engine.Text.RichTextParser.Parse(text), Foothold.Engine.Text.RichTextParser.Parse(text, reuse));
+    }
+}

@@ -26,6 +26,7 @@ internal sealed class 乞讨测试台 : IDisposable
         scene.布置场景 += s => s.FindFirst<路人管理器>()!.路人数量 = 3;
         加载.是否继续游戏 = false;
         Host.LoadScene(游戏场景.场景名称);
+        开局.关闭每日增益(Host);
         // The opening fade frees the character when it ends; a beg started under it would be cut short.
         Host.RunUntil(() => !global::UI组件.页面.黑场过渡.是否过渡中 && !玩家.是否交互中, 2000);
     }

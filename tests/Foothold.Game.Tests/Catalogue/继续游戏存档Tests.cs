@@ -12,7 +12,8 @@ public class 继续游戏存档Tests
     private const string 测试道具 = "百宝袋";
 
     private const string 测试道具行 = 测试道具 + "\t10\t额外属性固定值|废品携带上限|5\t获取金钱|1|5\t获取废品|1|2\t获取经验|体格|1|4"
-        + "\t技能点|体格|1\t经验折扣|体格|-2\t刷新次数|1\t百分比修改金钱|0.5\t获取指定物品|馒头\t获取随机消耗品\t等级修正|身手|1";
+        + "\t技能点|体格|1\t经验折扣|体格|-2\t刷新次数|1\t百分比修改金钱|0.5\t获取指定物品|馒头\t获取随机消耗品\t等级修正|身手|1"
+        + "\t基础属性当前值|心情|-5\t基础属性百分比|卫生|-0.1";
 
     [Fact]
     public void 带道具和金钱废品等级的存档_继续后再存一模一样()
@@ -52,6 +53,39 @@ public class 继续游戏存档Tests
         {
             Directory.Delete(dir, true);
         }
+    }
+
+    // A tool that took a big bite of satiety when it was picked up; its current value is in the save already.
+    [Fact]
+    public void 改当前属性的道具_继续时不再改一次_不死_不发通知()
+    {
+        var dir = 游戏测试台.新目录();
+        var 消息 = new List<string>();
+        try
+        {
+            using (var run = 游戏测试台.启动(false, dir, 加入饿肚袋))
+            {
+                run.玩家.玩家背包.添加物品(物品管理器.Instance!.获取物品("饿肚袋"), 1, false);
+                Assert.Equal(40f, run.属性(基础属性类型.饱食度).当前值.Value, 3);
+                角色读数.存盘(run);
+            }
+            提示部分.消息通道.设置接收者(消息.Add);
+            using var continued = 游戏测试台.启动(true, dir, 加入饿肚袋);
+            Assert.False(玩家.是否死亡);
+            Assert.Equal(40f, continued.属性(基础属性类型.饱食度).当前值.Value, 3);
+            Assert.DoesNotContain(消息, m => m.StartsWith("<sprite=0>") || m.StartsWith("<sprite=1>"));
+        }
+        finally
+        {
+            提示部分.消息通道.设置接收者(null);
+            Directory.Delete(dir, true);
+        }
+    }
+
+    private static void 加入饿肚袋(加载系统 _)
+    {
+        var shipped = File.ReadAllText(系统部分.内容目录.路径(物品管理器.道具表文件)).TrimEnd('\r', '\n');
+        物品管理器.Instance!.道具配置表 = shipped + "\n饿肚袋\t10\t基础属性当前值|饱食度|-60\t基础属性百分比|卫生|-0.1\n";
     }
 
     private static void 加入测试道具(加载系统 _)

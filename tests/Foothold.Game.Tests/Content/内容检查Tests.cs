@@ -49,6 +49,39 @@ public class 内容检查Tests
         Assert.DoesNotContain(report.问题List, p => p.文件.EndsWith("道具配置表.tsv", StringComparison.Ordinal) && p.列 == 3 && p.行 == 4);
     }
 
+    // A kind whose application only says it is not wired: what the check must catch.
+    private sealed class 未接入的种类 : 额外效果部分.效果
+    {
+        public override void 获取效果(角色部分.玩家部分.玩家 玩家, int 倍率) => 额外效果部分.尚未接入.报告("未接入的种类");
+
+        public override void 移除效果(角色部分.玩家部分.玩家 玩家) { }
+    }
+
+    [Fact]
+    public void 只报告应用时什么也不做的种类()
+    {
+        Assert.True(额外效果部分.尚未接入.是否尚未接入(typeof(未接入的种类)));
+        Assert.False(额外效果部分.尚未接入.是否尚未接入(typeof(额外效果部分.乞讨部分.乞讨概率)));
+        Assert.False(额外效果部分.尚未接入.是否尚未接入(typeof(额外效果部分.其他效果部分.传送)));
+    }
+
+    [Fact]
+    public void 用到尚未接入种类的格子_指出文件行和列()
+    {
+        var report = 内容检查.检查(坏内容目录());
+        var 问题 = report.问题List.ConvertAll(p => p.ToString()).FindAll(p => p.StartsWith("content/Buff/短暂Buff配置表.tsv:4:", StringComparison.Ordinal));
+        var 种类 = Utility.数据工厂.生成效果("工作奖励|餐厅|金钱_数值|5")!.GetType();
+        if (report.是否检查了效果生成 && 额外效果部分.尚未接入.是否尚未接入(种类))
+        {
+            Assert.Equal(["content/Buff/短暂Buff配置表.tsv:4:3: “工作奖励|餐厅|金钱_数值|5”：效果“工作奖励”尚未接入，在游戏里什么也不做"], 问题);
+        }
+        else
+        {
+            // Once work pays, the same cell is good content.
+            Assert.Empty(问题);
+        }
+    }
+
     [Fact]
     public void 未知的效果种类在效果工厂就位后才报()
     {
@@ -101,5 +134,40 @@ public class 内容覆盖Tests
     {
         var files = Directory.GetFiles(内容目录.根目录, "*.tsv", SearchOption.AllDirectories);
         Assert.Contains(files, f => File.ReadLines(f).Skip(1).Any(line => line.Split('\t', '_').Any(cell => cell.StartsWith(种类 + "|", StringComparison.Ordinal))));
+    }
+}
+
+public class 货架检查Tests
+{
+    private const string 货架表头 = "种类\t槽位数量\t最大物品数量\t货品\n";
+    private const string 街道表头 = "类别\t名称\tX\t参数\n";
+
+    [Fact]
+    public void 货架格数多于页面卡片_没有的货架种类_不存在的货品_都报出文件和行()
+    {
+        var report = new 内容检查部分.内容检查报告();
+        内容检查部分.货架检查.检查(
+            货架表头 + "大超市\t8\t1\t馒头\n小摊\t2\t3\t馒头、金条\n坏行\t零\t1\t\n",
+            街道表头 + "商店\t大超市甲\t10\t大超市\n商贩\t摊子\t20\t小摊\n商贩\t摊子二\t30\t没有这种\n商店\t杂货\t40\t\n",
+            name => name == "馒头", report);
+        var 问题 = report.问题List.ConvertAll(p => p.ToString());
+        Assert.Contains("content/街道/街道布置.tsv:2:4: “大超市甲”的货架“大超市”有8格，页面只能摆6格", 问题);
+        Assert.Contains("content/街道/街道布置.tsv:4:4: 没有“没有这种”这种货架", 问题);
+        Assert.Contains("content/商店/货架配置表.tsv:3:4: 物品“金条”不存在", 问题);
+        Assert.Contains(问题, p => p.StartsWith("content/商店/货架配置表.tsv:4:1: 槽位数量"));
+        Assert.Equal(4, 问题.Count);
+    }
+}
+
+public class 菜品检查Tests
+{
+    [Fact]
+    public void 菜不够一份菜单_菜名重复_都报出来()
+    {
+        var report = new 内容检查部分.内容检查报告();
+        内容检查部分.菜品检查.检查表格("名称\t价格\t饱食度\t卫生\t心情\t效果\t描述\n面\t5\t20\t\t\t\t\n饭\t5\t20\t\t\t\t\n面\t6\t22\t\t\t\t\n", report);
+        var 问题 = report.问题List.ConvertAll(p => p.ToString());
+        Assert.Contains("content/餐厅/普通餐厅配置表.tsv:4:1: 菜名“面”重复，第一次出现在第2行", 问题);
+        Assert.Contains("content/餐厅/普通餐厅配置表.tsv:1:1: 只有2道菜，一份菜单要6道", 问题);
     }
 }

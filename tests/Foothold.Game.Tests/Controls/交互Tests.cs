@@ -125,3 +125,36 @@ public class 交互Tests
         Assert.Empty(bench.检测.可交互物件List);
     }
 }
+
+/// <summary>Esc on the street, with and without a page open.</summary>
+public class Esc键Tests
+{
+    [Theory]
+    [InlineData(Key.B, 管理器.UI部分.Ui组件类型.背包ui组件)]
+    [InlineData(Key.M, 管理器.UI部分.Ui组件类型.地图ui组件)]
+    public void 打开的页面先被Esc关上_不问离开(Key 键, 管理器.UI部分.Ui组件类型 页面)
+    {
+        using var bench = new 街道测试台();
+        var 管理 = 管理器.UI部分.Ui组件管理器.Instance!;
+        bench.Host.KeyTap(键);
+        bench.Host.RunFrames(2);
+        Assert.True(管理.是否已显示(页面));
+
+        bench.Host.KeyTap(Key.Escape);
+        bench.Host.RunFrames(30);
+        Assert.False(管理.是否已显示(页面));
+        var 离开 = bench.Host.Scene.FindFirst<返回主菜单按键>()!;
+        Assert.False(离开.是否确认中);
+
+        // With nothing open the same key pauses on the settings page; the street holds meanwhile.
+        bench.Host.KeyTap(Key.Escape);
+        Assert.True(管理.是否已显示(管理器.UI部分.Ui组件类型.设置ui组件));
+        float x = bench.X;
+        bench.按住(Key.D, 0.5f);
+        Assert.Equal(x, bench.X);
+        bench.Host.KeyTap(Key.Escape);
+        bench.Host.RunFrames(30);
+        Assert.False(管理.是否已显示(管理器.UI部分.Ui组件类型.设置ui组件));
+        Assert.False(离开.是否确认中);
+    }
+}

@@ -20,6 +20,25 @@ public class 对话文本框Tests
         Assert.False(框.是否显示中);
     }
 
+    [Theory]
+    [InlineData("谢谢")]
+    [InlineData("今天手头也紧，\n这点你先拿着吧")]
+    [InlineData("走开走开，别挡道！我赶时间呢，没空搭理你")]
+    public void 气泡按文字大小撑开_两行也装得下(string 台词)
+    {
+        using var bench = new 街道测试台();
+        var 框 = bench.玩家.SceneObject.GetComponentInChildren<对话文本框>(includeInactive: true)!;
+        框.显示对话(1f, 台词);
+        var 文字 = 框.对话文本!.MeasureWorldSize();
+        var 气泡 = 框.底图!.Size * 对话文本框.比例;
+        Assert.True(气泡.X > 文字.X && 气泡.Y > 文字.Y, $"气泡 {气泡} 装不下文字 {文字}");
+        if (台词.Contains('\n'))
+        {
+            框.显示对话(1f, "谢谢");
+            Assert.True(框.底图.Size.Y * 对话文本框.比例 < 气泡.Y);
+        }
+    }
+
     [Fact]
     public void 定时对话按游戏时间计_暂停时一直显示()
     {

@@ -171,20 +171,6 @@ public class 属性效果应用Tests
         Assert.Equal(移除后, bench.玩家.状态类型Dict[状态]);
     }
 
-    [Theory]
-    [InlineData("传送")]
-    public void 别的系统还没有的种类_应用时报尚未接入且什么也不改(string 定义)
-    {
-        using var bench = 游戏测试台.启动(false);
-        using var log = LogCapture.Start();
-        var effect = 数据工厂.生成效果(定义)!;
-
-        effect.获取效果(bench.玩家, 1);
-
-        var error = Assert.Single(log.OfType(LogType.Error));
-        Assert.Equal($"效果“{定义.Split('|')[0]}”尚未接入", error.Message);
-    }
-
     [Fact]
     public void 刷新次数与技能点_从存档恢复时什么也不做()
     {

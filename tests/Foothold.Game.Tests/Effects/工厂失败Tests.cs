@@ -77,13 +77,13 @@ public class 工厂失败Tests
     }
 
     [Fact]
-    public void 获取指定物品_最后一个词也是名字_数值为1_警告一次()
+    public void 获取指定物品_最后一个词也是名字_数值为1_不当作数字警告()
     {
         using var log = LogCapture.Start();
         var effect = Assert.IsType<获取指定物品>(数据工厂.生成效果("获取指定物品|A|B"));
         Assert.Equal(["A", "B"], effect.物品名称List);
         Assert.Equal(1f, effect.数值);
-        Assert.Equal(["B"], 消息(log, LogType.Warning));
+        Assert.Empty(消息(log, LogType.Warning));
     }
 
     [Fact]

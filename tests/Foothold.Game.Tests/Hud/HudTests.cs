@@ -132,3 +132,22 @@ public class HudTests
         Assert.Equal(0f, 提示.消息文本.Opacity, 3);
     }
 }
+
+/// <summary>What the centre of the screen announces.</summary>
+public class 核心消息Tests
+{
+    [Fact]
+    public void 升级与获得持久Buff_在屏幕中央宣告()
+    {
+        using var bench = new 界面测试台();
+        var 提示 = 管理器.UI部分.核心消息提示.Instance!;
+        bench.玩家.等级系统.增加经验(角色部分.玩家部分.等级类型.体格, 1000f);
+        Assert.EndsWith("等级提升!!!", 提示.消息文本.Text);
+        Assert.Contains("体格", 提示.消息文本.Text);
+        bench.Host.RunSeconds(0.5f);
+        Assert.Equal(1f, 提示.消息文本.Opacity, 2);
+
+        bench.玩家.持久Buff系统.添加Buff("崴脚");
+        Assert.Equal("一脚踩空，脚踝肿了起来。", 提示.消息文本.Text);
+    }
+}

@@ -16,7 +16,7 @@ public class 玩家移动Tests
         using var bench = new 街道测试台();
         float start = bench.X;
         bench.按住(key, 1f);
-        float expected = bench.移动.速度倍率 * 10f * 方向;
+        float expected = bench.移动.速度倍率 * 15f * 方向;
         Assert.Equal(expected, bench.X - start, 1);
         Assert.Equal(方向, MathF.Sign(bench.移动.作用体!.LocalScale.X));
         // Let go: the character stands where it was.
@@ -57,14 +57,31 @@ public class 玩家移动Tests
     }
 
     [Theory]
-    [InlineData(5f, 15f)]
-    [InlineData(-5f, 10f)]
+    [InlineData(5f, 20f)]
+    [InlineData(-3f, 12f)]
+    [InlineData(-8f, 10f)]
     public void 速度跟随最终数值_不低于下限(float 改变, float 速度)
     {
         using var bench = new 街道测试台();
-        Assert.Equal(10f, bench.移动.移动速度);
+        Assert.Equal(15f, bench.移动.移动速度);
         bench.玩家.修改额外属性(额外属性类型.速度, 改变);
         Assert.Equal(速度, bench.移动.移动速度);
+    }
+
+    // The slow-downs of the buff tables must be felt: the base speed sits above its floor.
+    [Theory]
+    [InlineData("崴脚", 0.7f)]
+    [InlineData("犯罪惩罚-4", 0.9f)]
+    public void 减速的持久Buff_走得更慢(string buff, float 比例)
+    {
+        using var bench = new 街道测试台();
+        float start = bench.X;
+        bench.按住(Key.D, 1f);
+        float 平常 = bench.X - start;
+        bench.玩家.持久Buff系统.添加Buff(buff);
+        start = bench.X;
+        bench.按住(Key.D, 1f);
+        Assert.Equal(平常 * 比例, bench.X - start, 1);
     }
 
     [Fact]
@@ -98,5 +115,30 @@ public class 玩家移动Tests
         }
         Assert.Equal(6, seen.Count);
         Assert.All(seen, t => Assert.StartsWith("player/walk_", t));
+    }
+}
+
+/// <summary>The steps the layout table puts on the street.</summary>
+public class 楼梯Tests
+{
+    [Fact]
+    public void 向右走上台阶_平台上高一级_走下另一边回到地面_往回走再上去()
+    {
+        using var bench = new 街道测试台();
+        var 楼梯 = 管理器.街道布置表.当前.获取(管理器.楼梯布置.类别).Single();
+        float 地面 = bench.玩家.Transform.WorldPosition.Y;
+        bench.放到(楼梯.X - 6f);
+        bench.Host.RunFrames(2);
+
+        bench.按住(Key.D, 2f);
+        Assert.InRange(bench.X, 楼梯.X - 1.5f, 楼梯.X + 1.5f);
+        Assert.Equal(地面 + 管理器.楼梯布置.平台高度, bench.玩家.Transform.WorldPosition.Y, 1);
+
+        bench.按住(Key.D, 2f);
+        Assert.True(bench.X > 楼梯.X + 管理器.楼梯布置.宽 / 2f);
+        Assert.Equal(地面, bench.玩家.Transform.WorldPosition.Y, 3);
+
+        bench.按住(Key.A, 2f);
+        Assert.Equal(地面 + 管理器.楼梯布置.平台高度, bench.玩家.Transform.WorldPosition.Y, 1);
     }
 }

@@ -26,6 +26,7 @@ internal sealed class 街道测试台 : IDisposable
         scene.布置场景 += s => s.FindFirst<管理器.路人管理器>()!.路人数量 = 0;
         加载.是否继续游戏 = false;
         Host.LoadScene(游戏场景.场景名称);
+        开局.关闭每日增益(Host);
         foreach (var 物件 in Host.Scene.FindAll<可交互物件>())
         {
             var p = 物件.Transform.WorldPosition;

@@ -16,6 +16,8 @@ public sealed class 过夜流程Tests
     public void 到了22点在街上过夜_时钟停住_只过一次_黑场后打开夜晚页面()
     {
         using var bench = new 夜晚测试台();
+        bool 看得见操作() => bench.Host.Ui.Find<Foothold.Engine.UI.UiImage>("向左按钮")!.ActiveInHierarchy;
+        Assert.True(看得见操作());
         int 次数 = 0;
         bench.时间.户外过夜时.Add(() => 次数++);
         时间管理器.总分钟 = 时间管理器.结束分钟 - 1;
@@ -23,6 +25,8 @@ public sealed class 过夜流程Tests
         int 停住时 = 时间管理器.总分钟;
         Assert.True(黑场过渡.是否过渡中);
         Assert.Equal(行动类型.过夜中, 系统管理器.Instance!.当前行动);
+        bench.Host.RunFrames(2);
+        Assert.False(看得见操作());
 
         bench.Host.RunSeconds(3f);
         Assert.False(bench.已打开(Ui组件类型.夜晚事件ui组件));
@@ -33,15 +37,19 @@ public sealed class 过夜流程Tests
         // The clock keeps raising the end of the day until the new day, but the night starts once.
         Assert.True(次数 >= 1);
         Assert.Equal(过夜地点类型.户外, bench.玩家.过夜系统.当前过夜地点);
+        Assert.False(看得见操作());
     }
 
     [Fact]
-    public void 夜晚页面写出事件结果与奖励_关闭后是今日新闻_新一天按钮开始第二天()
+    public void 夜晚页面写出事件结果与奖励_关闭后是今日新闻_新一天按钮开始第二天_存档后提示已保存()
     {
         using var bench = new 夜晚测试台();
+        Assert.Equal("第1天", bench.文字("天数").Text);
         bench.过到夜晚页面();
         var 过夜 = bench.玩家.过夜系统;
-        Assert.Equal(过夜.一级标签 + " => " + 过夜.二级标签, bench.文字("结果").Text);
+        Assert.Equal(过夜.一级标签, bench.文字("结果").Text);
+        Assert.Contains(过夜.二级标签, bench.文字("结局").Text);
+        Assert.DoesNotContain("=>", bench.文字("结局").Text);
         Assert.Equal(过夜.当前夜晚事件结果!.事件描述, bench.文字("结果描述").Text);
         Assert.NotEmpty(bench.文字("结果描述").Text);
         var lines = 玩家.当前奖励.生成奖励描述();
@@ -62,7 +70,36 @@ public sealed class 过夜流程Tests
         int 醒来 = (int)bench.玩家.额外属性值(额外属性类型.每日醒来时间);
         Assert.Equal(醒来 * 60, 时间管理器.总分钟);
         Assert.Equal(醒来, bench.时间.当前小时);
+        Assert.Equal("第2天", bench.文字("天数").Text);
+        Assert.Contains(bench.Host.Ui.Widgets<Foothold.Engine.UI.UiLabel>(), l => l.Name.StartsWith("消息槽") && l.Text == 存档提示.已保存);
+
+        // Each boon card tells what the boon does; choosing one tells its story.
+        string 名称 = bench.文字("每日增益选项0文字").Text;
+        Assert.Equal(Buff管理器.Instance!.每日buffDict[名称].描述, bench.文字("每日增益描述0").Text);
+        Assert.NotEmpty(bench.文字("每日增益描述0").Text);
+        Assert.Equal(每日增益ui组件.未选提示, bench.文字("已选文本").Text);
+        Assert.True(bench.按钮("每日增益选项0").Click());
+        Assert.StartsWith("已选：" + 名称, bench.文字("已选文本").Text);
+
+        var 向左 = bench.Host.Ui.Find<Foothold.Engine.UI.UiImage>("向左按钮")!;
+        Assert.False(向左.ActiveInHierarchy);
+        Assert.True(bench.按钮("每日增益关闭Btn").Click());
+        bench.Host.RunFrames(30);
+        Assert.True(向左.ActiveInHierarchy);
     }
+
+    [Theory]
+    [InlineData("无事发生", "—— 无事发生 ——")]
+    [InlineData("被殴打", "结果：被殴打")]
+    [InlineData("", "")]
+    public void 夜晚的结局写成一行字(string 二级标签, string 文字) => Assert.Equal(文字, 夜晚事件ui组件.结局文字(二级标签));
+
+    [Theory]
+    [InlineData("无", 今日事件ui组件.无政策)]
+    [InlineData("", 今日事件ui组件.无政策)]
+    [InlineData(null, 今日事件ui组件.无政策)]
+    [InlineData("乞讨成功率-10%", "今日影响：乞讨成功率-10%")]
+    public void 没有政策的一天用一句话说明(string? 描述, string 文字) => Assert.Equal(文字, 今日事件ui组件.效果文字(描述));
 
     [Fact]
     public void 新一天按顺序_奖励付清_政策生效_短暂Buff清空_存档记下第二天()
@@ -128,7 +165,10 @@ public sealed class 过夜流程Tests
         Assert.True(Buff管理器.Instance!.每日Buff查询(名称));
         Assert.True(bench.按钮("每日增益选项2").Click());
         Assert.True(bench.按钮("获取增益Btn").Click());
-        bench.Host.RunFrames(30);
+        // The boon is an advert's reward: it arrives once the advert has been watched to the end.
+        bench.Host.RunSeconds(3f);
+        Assert.DoesNotContain(bench.玩家.持久Buff系统.持久BuffList, b => b.buff名称 == 名称);
+        bench.Host.RunSeconds(3f);
 
         Assert.False(bench.已打开(Ui组件类型.每日增益ui组件));
         Assert.Contains(bench.玩家.持久Buff系统.持久BuffList, b => b.buff名称 == 名称);

@@ -20,6 +20,7 @@ internal sealed class 界面测试台 : IDisposable
         加载.是否继续游戏 = false;
         Host.LoadScene(游戏场景.场景名称);
         Host.RunUntil(() => Host.Engine.Scenes.PendingLoad is null, 5);
+        开局.关闭每日增益(Host);
     }
 
     public HeadlessHost Host { get; }

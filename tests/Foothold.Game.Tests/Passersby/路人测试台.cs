@@ -41,6 +41,7 @@ internal sealed class 路人测试台 : IDisposable
         加载.是否继续游戏 = 是否继续游戏;
         bench.Host.LoadScene(游戏场景.场景名称);
         bench.Host.RunUntil(() => bench.Host.Engine.Scenes.PendingLoad is null, 5);
+        开局.关闭每日增益(bench.Host);
         return bench;
     }
 

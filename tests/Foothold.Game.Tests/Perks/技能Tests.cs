@@ -85,10 +85,12 @@ public class 技能Tests
         var 技能 = 台.玩家.技能系统;
         技能.获取词条效果(0);
         技能.获取词条效果(0);
+        // The perk taken may itself grant refreshes (灵机), so the count is compared with what it was after taking it.
+        int 拿后刷新次数 = 技能.刷新次数.Value;
         技能.转换为刷新次数();
         技能.获取全部效果();
         Assert.Equal(1, 技能.词条Dict[等级类型.体格].Sum(s => s.技能数量));
-        Assert.Equal(0, 技能.刷新次数.Value);
+        Assert.Equal(拿后刷新次数, 技能.刷新次数.Value);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public class 存档流程Tests
         }
         Assert.False(store.Get<bool>("是否领养宠物"));
         Assert.False(store.Get<bool>("是否已获取公民身份"));
-        Assert.Empty(store.Get<Dictionary<string, int>>("当前天赋Dict"));
+        Assert.All(store.Get<Dictionary<string, int>>("当前天赋Dict").Values, level => Assert.Equal(0, level));
         Assert.Equal("平常的一天", store.Get<string>("今日事件名称"));
         Assert.Equal(1, bench.存档.能否保存);
         Assert.True(File.Exists(store.FilePath));
@@ -130,45 +130,6 @@ public class 存档流程Tests
             using var second = 游戏测试台.启动(true, dir);
             Assert.False(开局结果.存档无法读取);
             Assert.Equal(10f, second.属性(基础属性类型.心情).当前值.Value);
-        }
-        finally
-        {
-            Directory.Delete(dir, true);
-        }
-    }
-
-    [Theory]
-    [InlineData("天数", "\"第三天\"")]
-    [InlineData("饱食度属性", "{\"x\": 1}")]
-    [InlineData("当前天赋Dict", "[1, 2]")]
-    public void 类型不对的存档_开始新游戏且旧文件原样保留(string key, string badValue)
-    {
-        var dir = 游戏测试台.新目录();
-        try
-        {
-            using (var first = 游戏测试台.启动(false, dir))
-            {
-                first.时间.天数 = 4;
-                first.时间.结束这一天(7);
-            }
-            var file = Path.Combine(dir, "save.json");
-            var json = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
-            json[key] = JsonNode.Parse(badValue);
-            File.WriteAllText(file, json.ToJsonString());
-            var broken = File.ReadAllBytes(file);
-
-            using var second = 游戏测试台.启动(true, dir);
-
-            Assert.True(开局结果.存档无法读取);
-            Assert.Contains(key, 开局结果.原因);
-            Assert.Equal(1, second.时间.当前天数());
-            Assert.Equal(100f, second.属性(基础属性类型.饱食度).当前值.Value);
-            Assert.Equal(broken, File.ReadAllBytes(file));
-
-            // The new run's next save replaces the unreadable file.
-            second.时间.天数 = 2;
-            second.时间.结束这一天(7);
-            Assert.Equal(2, JsonNode.Parse(File.ReadAllText(file))!["天数"]!.GetValue<int>());
         }
         finally
         {

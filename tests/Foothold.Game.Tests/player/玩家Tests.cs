@@ -68,7 +68,12 @@ public class 玩家Tests
             玩家.修改基础属性(基础属性类型.卫生, -8f);
             玩家.修改基础属性(基础属性类型.心情, 1.5f);
             玩家.百分比修改基础属性(基础属性类型.饱食度, -0.25f);
-            Assert.Equal(["<sprite=1>-8", "<sprite=2>+1.5", "<sprite=0>-25%"], notices);
+            // Rounded as every other number on screen: 1.15 reads 1.2, a share keeps its decimal.
+            玩家.修改基础属性(基础属性类型.心情, 1.15f);
+            玩家.百分比修改基础属性(基础属性类型.饱食度, 0.125f);
+            Assert.Equal(["<sprite=1>-8", "<sprite=2>+1.5", "<sprite=0>-25%",
+                "<sprite=2>" + Utility.数字文本处理.符号整数数字(1.15f), "<sprite=0>" + Utility.数字文本处理.符号百分比数字(0.125f)], notices);
+            Assert.Equal("<sprite=2>+1.2", notices[3]);
         }
         finally
         {

@@ -26,6 +26,21 @@ public sealed class 主菜单测试 : IDisposable
         return _host;
     }
 
+    /// <summary>Esc closes what is open and then pauses; the pause page's 返回主菜单 asks, and 离开 leaves.</summary>
+    private void 回到主菜单(HeadlessHost host)
+    {
+        var 管理 = 管理器.UI部分.Ui组件管理器.Instance!;
+        for (int i = 0; i < 5 && !管理.是否已显示(管理器.UI部分.Ui组件类型.设置ui组件); i++)
+        {
+            host.KeyTap(Key.Escape);
+            host.RunFrames(30);
+        }
+        按钮("返回按钮").Click();
+        host.RunFrames(2);
+        按钮("离开Btn").Click();
+        host.RunFrames(2);
+    }
+
     private UiButton 按钮(string name) => _host!.Ui.Find<UiButton>(name) ?? throw new InvalidOperationException("找不到按钮 " + name);
 
     public void Dispose()
@@ -48,10 +63,31 @@ public sealed class 主菜单测试 : IDisposable
         Assert.Equal("默认渠道", 加载.游戏渠道);
     }
 
-    [Fact]
-    public void 新游戏先确认_返回收起确认框_确认后开始新的一局()
+    /// <summary>New game as the player starts it: confirming the overwrite when the menu asks.</summary>
+    private void 开始新游戏()
     {
-        var host = 打开主菜单();
+        按钮("新游戏Btn").Click();
+        if (_host!.Ui.Find<UiButton>("新游戏按钮") is { ActiveInHierarchy: true } 确认) 确认.Click();
+        _host.RunFrames(3);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(-1)]
+    public void 没有可继续的存档时新游戏直接开始(int? 能否保存)
+    {
+        var host = 打开主菜单(能否保存);
+        加载.是否继续游戏 = true;
+        Assert.True(按钮("新游戏Btn").Click());
+        host.RunFrames(3);
+        Assert.Equal(游戏场景.场景名称, host.Scene.Name);
+        Assert.False(加载.是否继续游戏);
+    }
+
+    [Fact]
+    public void 有存档时新游戏先确认_返回收起确认框_确认后开始新的一局()
+    {
+        var host = 打开主菜单(1);
         Assert.Null(host.Ui.Find<UiButton>("新游戏按钮") is { ActiveInHierarchy: true } b ? b : null);
 
         Assert.True(按钮("新游戏Btn").Click());
@@ -73,15 +109,36 @@ public sealed class 主菜单测试 : IDisposable
     }
 
     [Fact]
-    public void 保存过的一局从主菜单继续_Esc回到主菜单()
+    public void 保存过的一局从主菜单继续_Esc先关页面_再问一声才回主菜单()
     {
         var host = 打开主菜单();
-        按钮("新游戏Btn").Click();
-        host.RunFrames(1);
-        按钮("新游戏按钮").Click();
-        host.RunFrames(3);
+        开始新游戏();
+
+        // The first Esc turns down the morning's boon page, the run goes on.
+        Assert.True(管理器.UI部分.Ui组件管理器.Instance!.是否已显示(管理器.UI部分.Ui组件类型.每日增益ui组件));
+        host.KeyTap(Key.Escape);
+        host.RunFrames(2);
+        Assert.Equal(游戏场景.场景名称, host.Scene.Name);
+        Assert.False(管理器.UI部分.Ui组件管理器.Instance!.是否已显示(管理器.UI部分.Ui组件类型.每日增益ui组件));
+
+        // The next pauses on the settings page; leaving from there asks, and says what leaving costs; Esc again stays.
+        host.KeyTap(Key.Escape);
+        host.RunFrames(30);
+        按钮("返回按钮").Click();
+        host.RunFrames(2);
+        Assert.True(按钮("离开Btn").ActiveInHierarchy);
+        Assert.Contains("第1天从早上到现在的进度都会丢失", host.Ui.Find<Foothold.Engine.UI.UiLabel>("离开确认内容")!.Text);
+        Assert.Equal(0f, host.Engine.Time.TimeScale);
+        host.KeyTap(Key.Escape);
+        Assert.False(按钮("离开Btn").ActiveInHierarchy);
+        Assert.Equal(1f, host.Engine.Time.TimeScale);
+        Assert.Equal(游戏场景.场景名称, host.Scene.Name);
 
         host.KeyTap(Key.Escape);
+        host.RunFrames(30);
+        按钮("返回按钮").Click();
+        host.RunFrames(2);
+        host.Click(按钮("离开Btn").WorldRect.Center);
         host.RunFrames(2);
         Assert.Equal(游戏入口.第一个场景, host.Scene.Name);
         Assert.True(加载.是否返回主菜单);
@@ -91,6 +148,94 @@ public sealed class 主菜单测试 : IDisposable
         host.RunFrames(3);
         Assert.Equal(游戏场景.场景名称, host.Scene.Name);
         Assert.True(加载.是否继续游戏);
+    }
+
+    [Fact]
+    public void 从主菜单恢复前一天早上的存档_接着玩那一天()
+    {
+        var host = 打开主菜单();
+        按钮("恢复存档Btn").Click();
+        host.RunFrames(1);
+        Assert.True(host.Ui.Find<UiLabel>("没有备份")!.ActiveInHierarchy);
+        按钮("恢复返回按钮").Click();
+        host.RunFrames(1);
+
+        按钮("新游戏Btn").Click();
+        host.RunFrames(1);
+        if (host.Ui.Find<UiButton>("新游戏按钮") is { ActiveInHierarchy: true } 确认) 确认.Click();
+        host.RunFrames(3);
+        var 时间 = 管理器.时间管理器.Instance!;
+        for (var day = 2; day <= 4; day++)
+        {
+            时间.天数 = day;
+            时间.结束这一天(7);
+            File.SetLastWriteTimeUtc(Path.Combine(_目录, 存档.备份目录名, $"第{day}天.json"), DateTime.UtcNow.AddMinutes(day));
+        }
+        回到主菜单(host);
+
+        按钮("恢复存档Btn").Click();
+        host.RunFrames(1);
+        Assert.StartsWith("第4天", 按钮("备份1Btn").Label!.Text);
+        Assert.StartsWith("第3天", 按钮("备份2Btn").Label!.Text);
+        Assert.True(按钮("备份2Btn").Click());
+        host.RunFrames(3);
+
+        Assert.Equal(游戏场景.场景名称, host.Scene.Name);
+        Assert.Equal(3, 管理器.时间管理器.Instance!.当前天数());
+        Assert.Equal(3, 存档.当前.存储.Get<int>("天数"));
+    }
+
+    [Fact]
+    public void 坏了的存档在主菜单上用中文说明()
+    {
+        Directory.CreateDirectory(_目录);
+        File.WriteAllText(Path.Combine(_目录, "save.json"), "{\"天数\": 3, \"货币系统\": \"NaN\"}");
+        打开主菜单();
+        var 提示 = _host!.Ui.Find<UiLabel>("存档提示")!.Text;
+        Assert.Contains("存档损坏", 提示);
+        Assert.Contains("货币系统", 提示);
+        Assert.False(按钮("继续游戏Btn").IsInteractableInHierarchy);
+        Assert.DoesNotContain("恢复存档", 提示);
+    }
+
+    [Fact]
+    public void 继续一个用不了的存档_从备份接着玩_街上用中文告诉玩家()
+    {
+        Directory.CreateDirectory(_目录);
+        File.Copy(Foothold.Game.Tests.core.存档金标Tests.金标存档("格式1.json"), Path.Combine(_目录, "save.json.bak"));
+        var json = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(_目录, "save.json.bak")))!.AsObject();
+        json["天数"] = 9;
+        json.Remove("等级系统");
+        File.WriteAllText(Path.Combine(_目录, "save.json"), json.ToJsonString());
+        var host = 打开主菜单();
+
+        Assert.True(按钮("继续游戏Btn").Click());
+        host.RunFrames(3);
+
+        Assert.Equal(游戏场景.场景名称, host.Scene.Name);
+        Assert.Equal(3, 管理器.时间管理器.Instance!.当前天数());
+        var 核心消息 = host.Ui.Find<UiLabel>("核心消息")!.Text;
+        Assert.Contains("已从备份恢复", 核心消息);
+        Assert.Contains("等级系统", 核心消息);
+        Assert.Single(Directory.GetFiles(_目录, "save.json.broken-*"));
+    }
+
+    [Fact]
+    public void 存档和备份都坏了但留有早上的存档_主菜单指向恢复存档()
+    {
+        Directory.CreateDirectory(Path.Combine(_目录, 存档.备份目录名));
+        File.Copy(Foothold.Game.Tests.core.存档金标Tests.金标存档("格式1.json"), Path.Combine(_目录, 存档.备份目录名, "第3天.json"));
+        File.WriteAllText(Path.Combine(_目录, "save.json"), "{\"天数\": ");
+        打开主菜单();
+        Assert.Contains("恢复存档", _host!.Ui.Find<UiLabel>("存档提示")!.Text);
+        Assert.False(按钮("继续游戏Btn").IsInteractableInHierarchy);
+
+        按钮("恢复存档Btn").Click();
+        _host.RunFrames(1);
+        Assert.True(按钮("备份1Btn").Click());
+        _host.RunFrames(3);
+        Assert.Equal(游戏场景.场景名称, _host.Scene.Name);
+        Assert.Equal(3, 管理器.时间管理器.Instance!.当前天数());
     }
 
     [Fact]
@@ -132,10 +277,7 @@ public sealed class 主菜单测试 : IDisposable
     {
         var host = 打开主菜单();
         var 第一个 = 错误日志.instance!;
-        按钮("新游戏Btn").Click();
-        host.RunFrames(1);
-        按钮("新游戏按钮").Click();
-        host.RunFrames(3);
+        开始新游戏();
         Assert.Same(第一个, 错误日志.instance);
         Assert.False(第一个.IsDestroyed);
 

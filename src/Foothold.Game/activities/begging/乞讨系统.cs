@@ -70,11 +70,18 @@ public sealed class 乞讨系统
     }
 
     /// <summary>
+    /// A beg runs from the character's line to the settlement. The night waits for it: a beg started just
+    /// before the day's end is settled in daylight and paid once, and only then does the night begin.
+    /// </summary>
+    public bool 是否乞讨中 { get; private set; }
+
+    /// <summary>
     /// The character stops, says a begging line and the result is drawn; completes with the result once the
     /// line has closed. The character stays busy until <see cref="结算乞讨"/>.
     /// </summary>
     public async Task<乞讨结果类型> 开始乞讨(路人 路人)
     {
+        是否乞讨中 = true;
         玩家.暂停移动();
         音效管理器.Instance?.播放(音效类型.乞讨);
         当前路人性别 = 路人.性别;
@@ -96,6 +103,7 @@ public sealed class 乞讨系统
         玩家.当前奖励.重置();
         音效管理器.Instance?.乞讨结果(当前结果);
         乞讨结果次数Dict[当前结果] += 1;
+        玩家.成就系统.记录乞讨(当前结果);
         抽取奖励(乞讨Dict);
         抽取奖励(路人Dict[当前路人类型]);
         抽取奖励(性别Dict[当前路人性别]);
@@ -105,6 +113,18 @@ public sealed class 乞讨系统
         触发.触发词条效果(触发条件映射.获取路人映射(当前路人类型));
         触发.路人词条.触发词条效果(当前路人类型, 当前结果, 玩家);
         触发.触发词条效果(属性映射.获取乞讨结果触发条件(当前结果));
+        结束();
+    }
+
+    /// <summary>A beg that went wrong half-way ends without paying, and the character is free again.</summary>
+    public void 中止乞讨()
+    {
+        if (是否乞讨中) 结束();
+    }
+
+    private void 结束()
+    {
+        是否乞讨中 = false;
         玩家.恢复移动();
     }
 

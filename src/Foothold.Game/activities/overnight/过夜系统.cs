@@ -72,10 +72,13 @@ public sealed class 过夜系统
         }
     }
 
-    /// <summary>The day ran out in the street. The clock keeps asking until the new day, so only the first call counts.</summary>
+    /// <summary>
+    /// The day ran out in the street. The clock keeps asking until the new day, so only the first call counts,
+    /// and a beg under way is let finish first: it pays, frees the character, and the next ask starts the night.
+    /// </summary>
     public void 户外过夜()
     {
-        if (时间管理器.Instance is { 是否过夜中: true }) return;
+        if (时间管理器.Instance is { 是否过夜中: true } || 玩家.乞讨系统 is { 是否乞讨中: true }) return;
         当前过夜地点 = 过夜地点类型.户外;
         过夜();
     }
@@ -96,7 +99,8 @@ public sealed class 过夜系统
             Log.Error($"没有名为“{套房名称}”的宾馆房间");
             return;
         }
-        if (!玩家.货币系统.价格检测并支付((int)价格)) return;
+        // Discounts may take a room below nothing; it is then free, never a payment to the player.
+        if (!玩家.货币系统.价格检测并支付((int)MathF.Max(0f, 价格))) return;
         一级标签 = 套房名称;
         当前过夜地点 = 过夜地点类型.宾馆;
         二级标签 = 随机.随机字典权重(套房.夜晚事件结果Dict);
@@ -105,7 +109,7 @@ public sealed class 过夜系统
 
     public void 过夜()
     {
-        // 成就系统.过夜次数Dict[当前过夜地点] += 1 here once the run statistics exist.
+        玩家.成就系统.记录过夜(当前过夜地点);
         var 时间 = 时间管理器.Instance;
         if (时间 is not null) 时间.是否过夜中 = true;
         音效管理器.Instance?.播放(音效类型.过夜);
@@ -152,19 +156,23 @@ public sealed class 过夜系统
 
     public void 新一天()
     {
-        // The citizenship fee streak is checked here once the fee office exists: unpaid today resets 缴纳天数.
+        玩家.缴纳系统.计算缴纳天数();
         var 时间 = 时间管理器.Instance!;
         时间.天数 += 1;
         玩家.持久Buff系统.时间检测();
         玩家.短暂Buff系统.移除所有Buff();
         玩家.持久Buff系统.添加每日政策Buff(Buff管理器.Instance?.当前每日政策Buff());
         玩家.获取奖励();
-        // A shelter night also lets the shelter's current effect take hold once, when shelters exist.
+        if (当前过夜地点 == 过夜地点类型.收容所)
+        {
+            收容所管理器.Instance?.当前效果?.获取效果(玩家, 1);
+        }
         玩家.触发系统.触发词条效果(触发条件映射.获取过夜地点映射(当前过夜地点));
         玩家.触发系统.夜晚词条.触发词条效果(一级标签, 二级标签, 玩家);
         当前过夜地点 = 过夜地点类型.户外;
         时间.结束这一天((int)玩家.额外属性值(额外属性类型.每日醒来时间));
-        玩家.打开每日增益ui组件();
+        // The night's reward can be the end: the death page then stays alone.
+        if (!玩家.是否死亡) 玩家.打开每日增益ui组件();
     }
 
     private static Dictionary<string, 夜晚事件构成数据> 建立事件表(Dictionary<string, SO.事件配置部分.夜晚事件构成配置> 配置)

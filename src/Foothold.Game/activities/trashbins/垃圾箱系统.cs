@@ -41,7 +41,7 @@ public sealed class 垃圾箱系统
     /// <summary>A dig: pays its cost and gain, then draws the find that the bin page offers.</summary>
     public void 翻找垃圾箱()
     {
-        // 成就系统.翻找垃圾桶次数 += 1 here once the run statistics exist.
+        玩家.成就系统.记录翻找垃圾箱();
         玩家.获取奖励(垃圾箱奖励);
         音效管理器.Instance?.播放(音效类型.垃圾箱);
         玩家.触发系统.触发词条效果(触发条件类型.翻找垃圾箱时);

@@ -74,6 +74,10 @@ public static class Buff配置表
         {
             throw new FormatException($"{字段}“{列[i]}”不是整数");
         }
+        if (v < 0)
+        {
+            throw new FormatException($"{字段}“{列[i]}”不能是负数");
+        }
         return v;
     }
 

@@ -41,7 +41,7 @@ public sealed class 标签条件消散Buff : 持久buff数据
     {
         if (!是否为加载 && 获取buff时描述.Length > 0)
         {
-            自然消散Buff.显示获取消息?.Invoke(获取buff时描述);
+            自然消散Buff.显示获取消息(获取buff时描述);
         }
         return new 标签条件消散Buff(this, 结束日(日期, 是否为加载));
     }

@@ -6,11 +6,8 @@ namespace Buff部分.持久部分;
 /// <summary>A long buff that simply runs out on the morning of its end day.</summary>
 public class 自然消散Buff : 持久buff数据
 {
-    /// <summary>
-    /// The centre message that greets a newly gained buff. Until the centre message box exists it goes to the
-    /// notice channel's receiver set here.
-    /// </summary>
-    public static Action<string>? 显示获取消息;
+    /// <summary>A newly gained buff is greeted in the middle of the screen; a restored one is not.</summary>
+    internal static void 显示获取消息(string 描述) => 管理器.UI部分.核心消息提示.Instance?.加载消息(描述);
 
     public 自然消散Buff(string buff名称, int 持续天数, string 获取buff时描述, List<效果> 效果List)
         : base(buff名称, 持续天数, 获取buff时描述, 效果List)
@@ -35,7 +32,7 @@ public class 自然消散Buff : 持久buff数据
     {
         if (!是否为加载 && 获取buff时描述.Length > 0)
         {
-            显示获取消息?.Invoke(获取buff时描述);
+            显示获取消息(获取buff时描述);
         }
         return new 自然消散Buff(this, 结束日(日期, 是否为加载));
     }

@@ -13,14 +13,15 @@ public sealed class 获取指定物品 : 获取物品
 {
     private readonly string[] _物品名称;
 
-    public 获取指定物品(string[] data) : base(data)
+    // The last token is a name, not a magnitude, so the number-reading base constructor (which warns about
+    // a token that is not a number) is not used.
+    public 获取指定物品(string[] data)
     {
         if (data.Length < 2)
         {
             throw new 效果配置异常("获取指定物品缺少物品名称");
         }
         _物品名称 = data[1..];
-        // Every token after the kind is a name, the last one too.
         数值 = 1f;
         数值备份 = 1f;
         描述 = string.Join("/", _物品名称);

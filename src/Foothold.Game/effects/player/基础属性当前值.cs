@@ -30,4 +30,7 @@ public sealed class 基础属性当前值 : 基础属性修改
 
     /// <summary>Takes the amount back quietly.</summary>
     public override void 移除效果(玩家 玩家) => 属性(玩家).修改当前值(-数值);
+
+    /// <summary>The attribute's current value is saved: a continued run already carries the change.</summary>
+    public override void 从保存中获取效果(玩家 玩家, int 倍率) { }
 }

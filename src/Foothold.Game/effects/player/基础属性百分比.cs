@@ -18,4 +18,7 @@ public sealed class 基础属性百分比 : 基础属性修改
 
     /// <summary>What was gained or lost stays.</summary>
     public override void 移除效果(玩家 玩家) { }
+
+    /// <summary>The attribute's current value is saved: a continued run already carries the change.</summary>
+    public override void 从保存中获取效果(玩家 玩家, int 倍率) { }
 }

@@ -6,7 +6,10 @@ using 系统部分;
 
 namespace 测试部分;
 
-/// <summary>Builds the error log panel once per process: a "日志" button at the top right, hidden until debug mode is on.</summary>
+/// <summary>
+/// Builds the error log panel once per process: a "日志" button at the right, below the street's level cards and
+/// page buttons so that it covers none of them, hidden until debug mode is on.
+/// </summary>
 public static class 错误日志界面
 {
     public static void 确保存在(Scene scene)
@@ -15,7 +18,7 @@ public static class 错误日志界面
 
         var root = new UiNode("错误日志");
         root.Stretch();
-        var 日志按钮 = 界面构建.按钮(root, "日志按钮", "日志", 1760, 24, 136, 64, primary: false, fontSize: 30);
+        var 日志按钮 = 界面构建.按钮(root, "日志按钮", "日志", 1756, 306, 136, 60, primary: false, fontSize: 30);
         var 背景 = new UiImage("错误日志背景") { Color = new Color(0, 0, 0, 170), BlocksPointer = true, ActiveSelf = false };
         背景.Stretch();
         root.Add(背景);

@@ -78,9 +78,9 @@ public sealed class 消耗品 : 物品, I可使用物品
         {
             return 0f;
         }
-        if (!float.TryParse(列[i], NumberStyles.Float, CultureInfo.InvariantCulture, out var v))
+        if (!float.TryParse(列[i], NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || !float.IsFinite(v))
         {
-            throw new FormatException($"“{列[i]}”不是数字");
+            throw new FormatException($"第{i + 1}列“{列[i]}”不是数字");
         }
         return v;
     }

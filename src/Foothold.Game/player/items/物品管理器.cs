@@ -31,9 +31,24 @@ public sealed class 物品管理器 : Singleton<物品管理器>
 
     public void 初始化()
     {
-        消耗品配置表 ??= File.ReadAllText(内容目录.路径(消耗品表文件));
-        道具配置表 ??= File.ReadAllText(内容目录.路径(道具表文件));
+        消耗品配置表 ??= 读取表文件(消耗品表文件);
+        道具配置表 ??= 读取表文件(道具表文件);
         加载(消耗品配置表, 道具配置表);
+    }
+
+    // A missing table is logged like a broken row and the catalogue goes on without it.
+    private static string 读取表文件(string 文件)
+    {
+        var path = 内容目录.路径(文件);
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"配置错误！找不到物品表“{文件}”，这张表的物品都没有了");
+            return "";
+        }
     }
 
     /// <summary>Builds the catalogue; a failing row is logged with its name and skipped, the rest loads.</summary>
@@ -56,8 +71,7 @@ public sealed class 物品管理器 : Singleton<物品管理器>
             }
             catch (Exception ex)
             {
-                Log.Error(ex.Message);
-                Log.Error("消耗品:" + row.列[0] + "配置错误！");
+                报告坏行(消耗品表文件, row, "消耗品", ex);
             }
         }
         foreach (var row in 物品表格.读取行(道具表))
@@ -68,11 +82,17 @@ public sealed class 物品管理器 : Singleton<物品管理器>
             }
             catch (Exception ex)
             {
-                Log.Error(ex.Message);
-                Log.Error("道具:" + row.列[0] + "配置错误！");
+                报告坏行(道具表文件, row, "道具", ex);
             }
         }
+        if (_物品List.Count == 0)
+        {
+            Log.Error("配置错误！物品表里一件物品也没有");
+        }
     }
+
+    private static void 报告坏行(string 文件, 物品表格.表格行 row, string 种类, Exception ex) =>
+        Log.Error($"{种类}:{row.列[0]}配置错误！（{Path.GetFileName(文件)}第{row.行号}行：{ex.Message}）");
 
     public bool 是否存在物品(string name) => 物品Dict.ContainsKey(name);
 

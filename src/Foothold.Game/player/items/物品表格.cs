@@ -32,6 +32,10 @@ public static class 物品表格
         {
             throw new FormatException($"{字段}“{text}”不是整数");
         }
+        if (v < 0)
+        {
+            throw new FormatException($"{字段}“{text}”不能是负数");
+        }
         return v;
     }
 }

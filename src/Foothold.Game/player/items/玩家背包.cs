@@ -63,8 +63,18 @@ public sealed class 玩家背包 : I存储
     public void 初始化()
     {
         var items = 物品管理器.Instance!;
-        添加物品(items.获取物品(初始面包), 1, false);
-        添加物品(items.获取物品(初始啤酒), 1, false);
+        foreach (var name in (ReadOnlySpan<string>)[初始面包, 初始啤酒])
+        {
+            // A broken item table costs the starting kit, not the whole run.
+            if (items.是否存在物品(name))
+            {
+                添加物品(items.获取物品(name), 1, false);
+            }
+            else
+            {
+                Foothold.Engine.Logging.Log.Error($"配置错误！物品表里没有开局物品“{name}”");
+            }
+        }
     }
 
     /// <summary>True when a new slot was taken; false when stacked or refused (see <see cref="尝试添加物品"/>).</summary>
@@ -108,6 +118,12 @@ public sealed class 玩家背包 : I存储
         每日使用的消耗品.Add(item.物品二级标签);
         二级标签物品每日使用次数Dict[item.物品二级标签] += 1;
         item.使用(玩家);
+        // The item's own effect may have taken the last piece already (a loss of a random item); an empty
+        // slot has been moved out of the occupied ones and must not be counted out twice.
+        if (slot.是否为空)
+        {
+            return;
+        }
         if (slot.修改数量(-1))
         {
             腾出(slot);

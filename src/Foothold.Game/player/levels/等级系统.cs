@@ -36,7 +36,7 @@ public sealed class 等级系统 : I存储
         int n = (int)MathF.Round(exp, MidpointRounding.ToEven);
         if (_等级数据Dict[t].增加经验(n, out int 升级数))
         {
-            // The centre message 颜色.获取颜色等级(t) + "等级提升!!!" shows here through 核心消息提示 once it exists.
+            管理器.UI部分.核心消息提示.Instance?.加载消息(颜色.获取颜色等级(t) + "等级提升!!!");
             等级管理器.Instance?.获取指定等级效果(t, 升级数, 玩家);
         }
     }

@@ -40,7 +40,7 @@ public sealed class 货币系统 : I存储
     /// <summary>Income of any sign; it all counts towards the run's total income.</summary>
     public void 获取货币(float amount)
     {
-        // 成就系统.总收入 += amount here once the run statistics exist.
+        玩家.成就系统.记录收入(amount);
         消息通道.添加消息("金钱" + 数字文本处理.符号整数数字(amount) + "￥");
         货币数量.Value += amount;
     }
@@ -48,7 +48,7 @@ public sealed class 货币系统 : I存储
     /// <summary>Like <see cref="获取货币"/>, but only a gain counts towards the total income.</summary>
     public void 修改货币数量(float amount)
     {
-        // 成就系统.总收入 += amount here when amount > 0, once the run statistics exist.
+        if (amount > 0f) 玩家.成就系统.记录收入(amount);
         消息通道.添加消息("金钱" + 数字文本处理.符号整数数字(amount) + "￥");
         货币数量.Value += amount;
     }

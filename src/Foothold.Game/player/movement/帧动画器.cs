@@ -54,7 +54,8 @@ public sealed class 帧动画器 : Component
     protected override void Update()
     {
         var 片段 = _当前片段;
-        if (片段 == null || 片段.帧List.Length == 0 || 片段.每秒帧数 <= 0f)
+        // A rate from a damaged save or a wild setting must not throw every frame: such a clip stands still.
+        if (片段 == null || 片段.帧List.Length == 0 || !(片段.每秒帧数 > 0f) || !float.IsFinite(片段.每秒帧数))
         {
             return;
         }
@@ -64,9 +65,13 @@ public sealed class 帧动画器 : Component
         {
             return;
         }
-        int 前进 = (int)(_计时 / 帧长);
-        _计时 -= 前进 * 帧长;
-        _帧 = (_帧 + 前进) % 片段.帧List.Length;
+        double 前进 = Math.Floor(_计时 / (double)帧长);
+        _计时 = (float)(_计时 - 前进 * 帧长);
+        if (!(_计时 >= 0f) || _计时 >= 帧长)
+        {
+            _计时 = 0f;
+        }
+        _帧 = (int)((_帧 + 前进 % 片段.帧List.Length) % 片段.帧List.Length);
         显示();
     }
 

@@ -39,7 +39,20 @@ public sealed class 玩家交互检测 : Component
     /// <summary>True when the character is free to interact (no page, begging or fade holds it).</summary>
     public bool 能否交互() => 玩家 != null && !玩家.是否交互中;
 
-    /// <summary>The short press of the interaction button: uses the nearest usable object.</summary>
+    /// <summary>
+    /// What the wheel offers: the objects in reach in their order, then the passers-by, oldest first, so a
+    /// passer-by can be begged from the wheel as well.
+    /// </summary>
+    public int 选项数量 => 可交互物件List.Count + 路人List.Count;
+
+    /// <summary>Entry <paramref name="k"/> of what the wheel offers (see <see cref="选项数量"/>).</summary>
+    public 可交互物件 获取选项(int k) =>
+        k < 可交互物件List.Count ? 可交互物件List[k] : 路人List[k - 可交互物件List.Count];
+
+    /// <summary>
+    /// The short press of the interaction button: uses the nearest usable object; with none in reach it begs
+    /// from the oldest passer-by, so the one button does what the street offers.
+    /// </summary>
     public void 开始交互()
     {
         int i = 最近索引();
@@ -47,13 +60,29 @@ public sealed class 玩家交互检测 : Component
         {
             开始索引交互(i);
         }
+        else
+        {
+            路人交互();
+        }
     }
 
-    /// <summary>Uses entry <paramref name="i"/> of <see cref="可交互物件List"/> (the wheel's choice).</summary>
+    /// <summary>Uses entry <paramref name="i"/> of what the wheel offers: an object in reach, or past them a passer-by.</summary>
     public void 开始索引交互(int i)
     {
-        if (玩家 == null || !能否交互() || (uint)i >= (uint)可交互物件List.Count)
+        if (玩家 == null || !能否交互() || i < 0)
         {
+            return;
+        }
+        if (i >= 可交互物件List.Count)
+        {
+            int k = i - 可交互物件List.Count;
+            if (k < 路人List.Count)
+            {
+                var 路人 = 路人List[k];
+                路人List.RemoveAt(k);
+                当前可交互物件 = 路人;
+                路人.开始交互(玩家);
+            }
             return;
         }
         var obj = 可交互物件List[i];
@@ -66,7 +95,13 @@ public sealed class 玩家交互检测 : Component
         }
     }
 
-    /// <summary>The pick-up button: digs the target bin, or else picks up the oldest waiting scrap if there is room.</summary>
+    public const string 没有可捡提示 = "附近没有可以捡的东西";
+    public const string 废品已满提示 = "废品装满了，先去回收站卖掉吧";
+
+    /// <summary>
+    /// The pick-up button: digs the target bin, or else picks up the oldest waiting scrap if there is room. A
+    /// press that finds nothing to do says why, so the key never seems dead.
+    /// </summary>
     public void 拾取垃圾()
     {
         if (玩家 == null || !能否交互())
@@ -80,7 +115,15 @@ public sealed class 玩家交互检测 : Component
             可交互物件List.Remove(目标);
             return;
         }
-        if (垃圾Queue.Count > 0 && !玩家.废品系统.废品数量是否已达上限)
+        if (垃圾Queue.Count == 0)
+        {
+            提示部分.消息通道.添加消息(没有可捡提示);
+        }
+        else if (玩家.废品系统.废品数量是否已达上限)
+        {
+            提示部分.消息通道.添加消息(废品已满提示);
+        }
+        else
         {
             var 垃圾 = 垃圾Queue[0];
             垃圾Queue.RemoveAt(0);
@@ -97,6 +140,7 @@ public sealed class 玩家交互检测 : Component
         }
         var 路人 = 路人List[0];
         路人List.RemoveAt(0);
+        当前可交互物件 = 路人;
         路人.开始交互(玩家);
     }
 

@@ -22,7 +22,7 @@ public sealed class 玩家移动 : Component
     public 帧动画器? 动画器;
 
     /// <summary>World units per second for each point of 速度.</summary>
-    public float 速度倍率 = 0.3f;
+    public float 速度倍率 = 0.2f;
 
     public bool 能否移动 = true;
 

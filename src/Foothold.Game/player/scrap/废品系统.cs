@@ -61,7 +61,7 @@ public sealed class 废品系统 : I存储
         音效管理器.Instance?.播放(音效类型.捡废品);
         废品数量 += 1;
         拾取次数 += 1;
-        // 成就系统.废品总数 += 1 here once the run statistics exist.
+        玩家.成就系统.记录废品(1);
         if (拾取次数 % 5 == 0) 玩家.触发系统.触发词条效果(触发条件类型.每拾取5次废品时);
         if (拾取次数 % 10 == 0) 玩家.触发系统.触发词条效果(触发条件类型.每拾取10次废品时);
         消息通道.添加消息("废品+1");
@@ -80,7 +80,7 @@ public sealed class 废品系统 : I存储
         if (change == 0) return;
         消息通道.添加消息("废品" + 数字文本处理.非百分比符号数字(change));
         废品数量 += change;
-        // 成就系统.废品总数 += change here when change > 0, once the run statistics exist.
+        玩家.成就系统.记录废品(change);
         废品数量改变时.Invoke(废品数量, 最大废品数量);
     }
 

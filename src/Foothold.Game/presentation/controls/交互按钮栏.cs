@@ -44,7 +44,7 @@ public sealed class 交互按钮栏 : UiNode
     /// <summary>The press became long: open the wheel if the character is free and something is in reach.</summary>
     public void 长按效果()
     {
-        if (玩家交互检测 == null || !玩家交互检测.能否交互() || 玩家交互检测.可交互物件List.Count == 0)
+        if (玩家交互检测 == null || !玩家交互检测.能否交互() || 玩家交互检测.选项数量 == 0)
         {
             return;
         }
@@ -72,18 +72,40 @@ public sealed class 交互按钮栏 : UiNode
 
     public void 更新所有选项()
     {
-        int n = 玩家交互检测?.可交互物件List.Count ?? 0;
+        int n = 玩家交互检测?.选项数量 ?? 0;
         for (int k = 0; k < 按钮选项List.Count; k++)
         {
             var 选项 = 按钮选项List[k];
             if (k < n)
             {
-                选项.更新选项(玩家交互检测!.可交互物件List[k].选项ui);
+                选项.更新选项(玩家交互检测!.获取选项(k).选项ui);
             }
             else
             {
                 选项.ActiveSelf = false;
             }
         }
+    }
+
+    /// <summary>
+    /// Moves the highlight <paramref name="步"/> shown options along (wrapping), for the keyboard: the arrows
+    /// pick what releasing E uses. The first step lands on the first or last option.
+    /// </summary>
+    public void 移动选中(int 步)
+    {
+        int n = 0;
+        while (n < 按钮选项List.Count && 按钮选项List[n].ActiveSelf) n++;
+        if (!背景.ActiveSelf || n == 0 || 步 == 0)
+        {
+            return;
+        }
+        int 新索引 = 是否选中 && 索引 < n ? ((索引 + 步) % n + n) % n : 步 > 0 ? 0 : n - 1;
+        if (是否选中 && 索引 < n)
+        {
+            按钮选项List[索引].背景ui.Color = 交互按钮选项.未选中色;
+        }
+        按钮选项List[新索引].背景ui.Color = 交互按钮选项.选中色;
+        索引 = 新索引;
+        是否选中 = true;
     }
 }

@@ -19,6 +19,14 @@ public sealed class 对话文本框 : Component
 
     public TextRenderer? 对话文本;
 
+    /// <summary>The bubble's picture, sized to each line it shows.</summary>
+    public SpriteRenderer? 底图;
+
+    // Room around the text and the smallest bubble, in the bubble's own units (hundredths of a world unit).
+    private const float 边距 = 36f;
+    private const float 最小宽 = 120f;
+    private const float 最小高 = 72f;
+
     private RoutineHandle? _计时;
 
     public bool 是否显示中 => 背景 is { ActiveSelf: true };
@@ -43,6 +51,7 @@ public sealed class 对话文本框 : Component
         var 框 = obj.AddComponent<对话文本框>();
         框.背景 = 背景;
         框.对话文本 = 文字;
+        框.底图 = 底;
         return 框;
     }
 
@@ -55,6 +64,12 @@ public sealed class 对话文本框 : Component
         if (对话文本 != null)
         {
             对话文本.Text = 文本;
+            if (底图 != null)
+            {
+                // The text's size is in world units; the bubble's picture lives in hundredths of them.
+                var size = 对话文本.MeasureWorldSize() / 比例;
+                底图.Size = new Vector2(MathF.Max(最小宽, size.X + 2f * 边距), MathF.Max(最小高, size.Y + 2f * 边距));
+            }
         }
     }
 

@@ -24,6 +24,7 @@ public sealed class 触控操作 : Component
     public 交互按钮 交互按钮 { get; private set; } = null!;
     public 交互按钮栏 交互按钮栏 { get; private set; } = null!;
     public UiButton 拾取Btn { get; private set; } = null!;
+    public UiButton 乞讨Btn { get; private set; } = null!;
 
     public static 触控操作 布置(Scene scene, 玩家移动 移动, 玩家交互检测 检测)
     {
@@ -42,6 +43,13 @@ public sealed class 触控操作 : Component
         拾取.SetText("拾取", 34f).Color = 文字色;
         root.Add(拾取);
 
+        // Begging has a button of its own: passers-by walk through the reach while a bin or a shop is the target.
+        var 乞讨 = new UiButton("乞讨按钮") { Color = 按钮色, CornerRadius = 60f };
+        乞讨.Place(1180, 910, 120, 120);
+        乞讨.SetText("乞讨", 34f).Color = 文字色;
+        乞讨.OnClick.Add(检测.路人交互);
+        root.Add(乞讨);
+
         float cx = 1700f, cy = 860f;
         var 栏 = new 交互按钮栏("交互按钮栏") { 玩家交互检测 = 检测 };
         栏.Stretch();
@@ -59,10 +67,10 @@ public sealed class 触控操作 : Component
             栏.添加选项(选项);
         }
 
-        // Under the pages: an open page covers the controls as it covers the street.
-        var obj = 管理器.UI部分.界面层级.绑定(scene, 管理器.UI部分.界面层级.HUD层, "触控操作", root);
+        // Under the pages and the black screen, which put the controls away (操作显隐).
+        var obj = 管理器.UI部分.界面层级.绑定(scene, 管理器.UI部分.界面层级.操作层, "触控操作", root);
         var 操作 = obj.AddComponent<触控操作>();
-        (操作.左按钮, 操作.右按钮, 操作.交互按钮, 操作.交互按钮栏, 操作.拾取Btn) = (左, 右, 交互, 栏, 拾取);
+        (操作.左按钮, 操作.右按钮, 操作.交互按钮, 操作.交互按钮栏, 操作.拾取Btn, 操作.乞讨Btn) = (左, 右, 交互, 栏, 拾取, 乞讨);
         obj.AddComponent<拾取按钮>().拾取Btn = 拾取;
         var 键盘 = obj.AddComponent<键盘操作>();
         (键盘.移动, 键盘.交互, 键盘.检测) = (移动, 交互, 检测);

@@ -6,7 +6,7 @@ using 角色部分.玩家部分;
 namespace 额外组件;
 
 /// <summary>
-/// Keys for the character's pages: B the backpack, C the character sheet, M the map. A key closes its own
+/// Keys for the character's pages: B (or the gamepad's Y) the backpack, C the character sheet, M the map. A key closes its own
 /// page again; while another page is open the keys do nothing, so pages never stack up by accident.
 /// </summary>
 public sealed class 页面快捷键 : Component
@@ -14,6 +14,7 @@ public sealed class 页面快捷键 : Component
     private static readonly (Key 键, Ui组件类型 页面)[] 按键 =
     [
         (Key.B, Ui组件类型.背包ui组件),
+        (Key.GamepadY, Ui组件类型.背包ui组件),
         (Key.C, Ui组件类型.人物信息ui组件),
         (Key.M, Ui组件类型.地图ui组件),
     ];

@@ -56,6 +56,12 @@ public static class 街道背景
                 精灵.SortingOrder = 层.排序;
                 视差.backgrounds[2 * k + j] = 图块.Transform;
                 视差.spriteRenderers.Add(精灵);
+                // The next time of day fades in over the tile; it rides along as the tile's child.
+                var 淡入 = scene.Create(层.名称 + j + "淡入", 图块).AddComponent<SpriteRenderer>();
+                淡入.Size = 精灵.Size;
+                淡入.SortingOrder = 层.排序;
+                淡入.Visible = false;
+                视差.淡入Renderers.Add(淡入);
             }
         }
         foreach (var 时段 in Enum.GetValues<时段类型>())

@@ -31,7 +31,13 @@ public static class 游戏场景外观
         路人部分.路人布置.布置(scene);
         垃圾布置.布置(scene);
         回收站布置.布置(scene);
+        服务建筑布置.布置(scene);
         工作地点布置.布置(scene);
+        商店布置.布置(scene);
+        餐厅布置.布置(scene);
+        汽车布置.布置(scene);
+        宠物部分.宠物布置.布置(scene);
+        办事处布置.布置(scene);
         var 地图 = 地图管理器.Instance!;
         float 街道最小X = 地图.StreetMinX, 街道最大X = 地图.StreetMaxX;
         var camera = scene.Create("主镜头");
@@ -40,7 +46,7 @@ public static class 游戏场景外观
 
         // The pavement repeats along the whole street; it is the foreground and does not drift.
         var 背景 = scene.Create("背景");
-        平铺(scene, 背景, "地面", "bg/ground", -1.5f, new Vector2(5.12f, 3f), -5, 街道最小X, 街道最大X);
+        var 地面 = 平铺(scene, 背景, "地面", "bg/ground", -1.5f, new Vector2(5.12f, 3f), -5, 街道最小X, 街道最大X);
 
         var 玩家物体 = scene.Find("玩家");
         if (玩家物体 != null)
@@ -55,34 +61,49 @@ public static class 游戏场景外观
             跟随.最小X = 街道最小X;
             跟随.最大X = 街道最大X;
             跟随.半宽 = 画面宽 / 2f;
+            楼梯布置.布置(scene, 玩家物体);
             var 检测 = 玩家物体.GetComponentInChildren<玩家交互检测>(includeInactive: true)!;
             var 操作 = 触控操作.布置(scene, 移动, 检测);
             演示行走.按设置添加(操作.SceneObject, 移动);
+            演示站位.按设置添加(操作.SceneObject, 玩家物体.Transform);
+            演示路人.按设置添加(操作.SceneObject);
         }
         // Added after the camera's follow, so each frame it moves the layers once the camera has moved.
         var 视差 = 街道背景.布置(scene, camera.Transform);
+        地面色调.添加(背景, 视差, 地面);
         演示时刻.按设置添加(视差.SceneObject);
 
         var ui = new UiNode("游戏场景界面");
         ui.Stretch();
-        界面构建.文字(ui, "返回提示", "Esc 返回主菜单", 28, 1560, 1020, 340, 44, new Color(255, 255, 255, 200), HorizontalAlignment.Right);
-        var 界面物体 = 界面构建.绑定(scene, "游戏场景界面", ui);
+        界面构建.文字(ui, "返回提示", "Esc 暂停", 28, 1560, 1034, 340, 40, new Color(255, 255, 255, 200), HorizontalAlignment.Right);
+        var 界面物体 = 管理器.UI部分.界面层级.绑定(scene, 管理器.UI部分.界面层级.操作层, "游戏场景界面", ui);
         UI组件.游戏界面.布置(scene);
-        界面物体.AddComponent<返回主菜单按键>();
         界面物体.AddComponent<页面快捷键>();
+        返回主菜单按键.布置(scene);
+        界面物体.AddComponent(new 操作显隐 { 操作层 = 管理器.UI部分.界面层级.获取(scene, 管理器.UI部分.界面层级.操作层) });
     }
 
+    /// <summary>
+    /// How much wider than its spacing each pavement copy is drawn. Edge to edge, the two copies' edges are worked
+    /// out separately in floating point and now and then a pixel centre falls between them, showing a one-pixel
+    /// line of the clear colour down the pavement; a hundredth of a unit (one design pixel) of overlap closes it.
+    /// </summary>
+    public const float 接缝重叠 = 0.01f;
+
     // Copies of one layer side by side from one end of the street to the other, half a view beyond each.
-    private static void 平铺(Scene scene, SceneObject parent, string name, string texture, float y, Vector2 size, int order, float 街道最小X, float 街道最大X)
+    private static List<SpriteRenderer> 平铺(Scene scene, SceneObject parent, string name, string texture, float y, Vector2 size, int order, float 街道最小X, float 街道最大X)
     {
         var 层 = scene.Create(name, parent);
         float start = 街道最小X - 画面宽 / 2f;
         int count = (int)MathF.Ceiling((街道最大X - 街道最小X + 画面宽) / size.X) + 1;
+        var sprites = new List<SpriteRenderer>(count);
+        var drawn = new Vector2(size.X + 接缝重叠, size.Y);
         for (int i = 0; i < count; i++)
-            精灵(scene, 层, name + i, texture, new Vector2(start + (i + 0.5f) * size.X, y), size, order);
+            sprites.Add(精灵(scene, 层, name + i, texture, new Vector2(start + (i + 0.5f) * size.X, y), drawn, order));
+        return sprites;
     }
 
-    private static void 精灵(Scene scene, SceneObject parent, string name, string texture, Vector2 position, Vector2 size, int order)
+    private static SpriteRenderer 精灵(Scene scene, SceneObject parent, string name, string texture, Vector2 position, Vector2 size, int order)
     {
         var obj = scene.Create(name, parent);
         obj.Transform.LocalPosition = new Vector3(position, 0);
@@ -90,5 +111,6 @@ public static class 游戏场景外观
         sprite.Texture = texture;
         sprite.Size = size;
         sprite.SortingOrder = order;
+        return sprite;
     }
 }

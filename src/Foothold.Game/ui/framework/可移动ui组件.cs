@@ -37,6 +37,7 @@ public abstract class 可移动ui组件 : 基础ui组件
         var page = new T { 组件类型 = 类型, canvasGroup = group };
         obj.AddComponent(page);
         page.建立界面(group);
+        页面区域.避开HUD(group);
         Ui组件管理器.Instance?.注册(page);
         return page;
     }

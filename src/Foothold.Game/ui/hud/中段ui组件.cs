@@ -5,9 +5,10 @@ using 管理器;
 
 namespace UI组件;
 
-/// <summary>The HUD strip: the clock, the money and the scrap carried.</summary>
+/// <summary>The HUD strip: the day, the clock, the money and the scrap carried.</summary>
 public sealed class 中段ui组件 : Component
 {
+    public UiLabel? 天数;
     public UiLabel 金钱 = null!;
     public UiLabel 时间 = null!;
     public UiLabel 废品 = null!;
@@ -24,8 +25,12 @@ public sealed class 中段ui组件 : Component
 
     private void 显示当前时间()
     {
-        if (_时间管理器 != null) 更新时间(_时间管理器.当前小时, _时间管理器.当前分钟);
+        if (_时间管理器 == null) return;
+        更新时间(_时间管理器.当前小时, _时间管理器.当前分钟);
+        更新天数(_时间管理器.天数);
     }
+
+    public void 更新天数(int 天) { if (天数 != null) 天数.Text = "第" + 天 + "天"; }
 
     // The clock has started by the first frame; until its first minute passes it shows the starting hour.
     protected override void Start()
@@ -39,8 +44,21 @@ public sealed class 中段ui组件 : Component
         _时间管理器?.每日结束时.Remove(显示当前时间);
     }
 
+    // Every clock face of a day (the night may run past 24:00) is built once, so the ticking clock allocates nothing.
+    private static readonly string?[] _时刻文本 = new string?[49 * 60];
+
     /// <summary>Minutes are padded to two digits, so 9:05 never reads like 9:50.</summary>
-    public void 更新时间(int 小时, int 分) => 时间.Text = 小时 + ":" + 分.ToString("D2");
+    public void 更新时间(int 小时, int 分) => 时间.Text = 时刻文本(小时, 分);
+
+    public static string 时刻文本(int 小时, int 分)
+    {
+        var i = 小时 * 60 + 分;
+        if ((uint)i >= (uint)_时刻文本.Length || (uint)分 >= 60u)
+        {
+            return 小时 + ":" + 分.ToString("D2");
+        }
+        return _时刻文本[i] ??= 小时 + ":" + 分.ToString("D2");
+    }
 
     public void 更新金钱(float v) => 金钱.Text = 数字文本处理.价格处理(v);
 

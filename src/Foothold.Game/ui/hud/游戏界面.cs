@@ -49,6 +49,7 @@ public static class 游戏界面
         布置消息(scene);
         布置核心消息(scene);
         布置建筑名称(scene);
+        布置新手提示(scene);
         黑场过渡.布置(scene);
     }
 
@@ -119,6 +120,9 @@ public static class 游戏界面
 
     private static void 布置中段(Scene scene, SceneObject hud物体, UiNode hud)
     {
+        // The day hangs under the strip like a tab, so the strip keeps its room for the money.
+        var 天数牌 = 界面构建.面板(hud, "天数牌", 664, 92, 150, 58, radius: 16f);
+        var 天数 = 界面构建.文字(天数牌, "天数", "", 32, 0, 8, 150, 50, 界面构建.标题色, HorizontalAlignment.Center, VerticalAlignment.Middle);
         var 面板 = 界面构建.面板(hud, "中段", 640, 20, 620, 84, radius: 20f);
         界面构建.图片(面板, "时钟图标", "ui/clock", 18, 14, 56, 56);
         var 时间 = 界面构建.文字(面板, "时间", "", 40, 82, 0, 140, 84, valign: VerticalAlignment.Middle);
@@ -126,7 +130,8 @@ public static class 游戏界面
         var 金钱 = 界面构建.文字(面板, "金钱", "", 40, 290, 0, 160, 84, 界面构建.标题色, valign: VerticalAlignment.Middle);
         界面构建.图片(面板, "废品图标", "ui/scrap", 452, 14, 56, 56);
         var 废品 = 界面构建.文字(面板, "废品", "", 40, 516, 0, 100, 84, valign: VerticalAlignment.Middle);
-        scene.Create("中段ui组件", hud物体).AddComponent(new 中段ui组件 { 时间 = 时间, 金钱 = 金钱, 废品 = 废品 });
+        scene.Create("中段ui组件", hud物体).AddComponent(new 中段ui组件 { 时间 = 时间, 金钱 = 金钱, 废品 = 废品, 天数 = 天数 });
+        scene.Create(nameof(存档提示), hud物体).AddComponent<存档提示>();
     }
 
     private static void 布置等级面板(Scene scene, SceneObject hud物体, UiNode hud)
@@ -163,7 +168,11 @@ public static class 游戏界面
         }
     }
 
-    // The skills page from the HUD; K does the same.
+    // The notices stack up the left edge between the attribute panel and the walk buttons, narrow enough to stay
+    // beside every page; each sits on a dark plate so it reads over the bright day sky as well as the night.
+    public const float 消息区左 = 40f, 消息区宽 = 300f, 消息槽底 = 836f, 消息槽高 = 48f, 消息槽间距 = 58f;
+    private static readonly Color 消息底色 = new(20, 18, 28, 190);
+
     private static void 布置消息(Scene scene)
     {
         var 区 = new UiNode("消息区");
@@ -171,7 +180,10 @@ public static class 游戏界面
         var 槽 = new UiLabel[消息槽数量];
         for (int i = 0; i < 消息槽数量; i++)
         {
-            槽[i] = 界面构建.文字(区, "消息槽" + (i + 1), "", 34, 40, 860 - i * 54, 720, 50, valign: VerticalAlignment.Middle);
+            float y = 消息槽底 - 消息槽高 - i * 消息槽间距;
+            槽[i] = 界面构建.文字(区, "消息槽" + (i + 1), "", 30, 消息区左, y, 消息区宽, 消息槽高, valign: VerticalAlignment.Middle);
+            槽[i].Wrap = false;
+            槽[i].Backdrop = 消息底色;
         }
         界面层级.绑定(scene, 界面层级.提示层, nameof(消息管理器), 区).AddComponent(new 消息管理器 { 消息槽 = 槽 });
     }
@@ -184,6 +196,18 @@ public static class 游戏界面
         };
         文本.Centered(1400f, 110f, 0f, -180f);
         界面层级.绑定(scene, 界面层级.提示层, nameof(核心消息提示), 文本).AddComponent(new 核心消息提示 { 消息文本 = 文本 });
+    }
+
+    // Above the characters' heads and below the HUD, clear of the centre message and of the controls.
+    private static void 布置新手提示(Scene scene)
+    {
+        var 外框 = new UiNode("新手提示");
+        外框.Stretch();
+        var 面板 = 界面构建.面板(外框, "新手提示面板", 390, 452, 1140, 140, radius: 22f);
+        var 文本 = 界面构建.文字(面板, "新手提示文本", "", 30, 32, 10, 850, 120, 界面构建.正文色, valign: VerticalAlignment.Middle);
+        var 关闭 = 界面构建.按钮(面板, "不再提示Btn", "不再提示", 912, 38, 196, 64, primary: false, fontSize: 30f);
+        界面层级.绑定(scene, 界面层级.提示层, nameof(新手提示), 外框)
+            .AddComponent(new 新手提示 { 面板 = 面板, 文本 = 文本, 关闭提示Btn = 关闭 });
     }
 
     private static void 布置建筑名称(Scene scene)

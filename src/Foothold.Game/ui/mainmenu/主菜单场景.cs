@@ -19,6 +19,7 @@ public static class 主菜单场景
         scene.Engine.ClearColor = new Color(20, 18, 28);
         错误日志界面.确保存在(scene);
         管理器.背景音乐.布置(scene);
+        管理器.天赋管理器.确保存在(scene);
 
         var root = new UiNode("主菜单") { IsFocusScope = true };
         root.Stretch();
@@ -38,17 +39,20 @@ public static class 主菜单场景
         // The buttons wait behind the login until the age check lets the player in.
         var 按钮组 = 界面构建.全屏(root, "按钮组");
         按钮组.ActiveSelf = false;
-        var 新游戏 = 界面构建.按钮(按钮组, "新游戏Btn", "新游戏", 158, 560, 440, 96);
-        var 继续游戏 = 界面构建.按钮(按钮组, "继续游戏Btn", "继续游戏", 158, 680, 440, 96);
-        var 退出 = 界面构建.按钮(按钮组, "退出游戏Btn", "退出游戏", 158, 800, 440, 96, primary: false);
+        var 新游戏 = 界面构建.按钮(按钮组, "新游戏Btn", "新游戏", 158, 540, 440, 90);
+        var 继续游戏 = 界面构建.按钮(按钮组, "继续游戏Btn", "继续游戏", 158, 648, 440, 90);
+        var 恢复存档 = 界面构建.按钮(按钮组, "恢复存档Btn", "恢复存档", 158, 756, 440, 80, primary: false, fontSize: 34f);
+        var 天赋 = 界面构建.按钮(按钮组, "天赋Btn", "天赋", 158, 854, 210, 80, fontSize: 34f);
+        var 退出 = 界面构建.按钮(按钮组, "退出游戏Btn", "退出游戏", 388, 854, 210, 80, primary: false, fontSize: 34f);
         var 登录 = 界面构建.按钮(root, "登录按钮", "登录", 158, 560, 440, 96);
         退出.OnClick.Add(() => scene.Engine.Services.Lifetime.Quit());
         // The keyboard starts on 继续游戏 when there is a run to continue; it is skipped while disabled.
         root.DefaultFocus = 继续游戏;
-        var 存档提示 = 界面构建.文字(root, "存档提示", 存档问题(), 26, 160, 912, 620, 80, new Color(255, 170, 140));
+        var 存档提示 = 界面构建.文字(root, "存档提示", 存档问题(), 26, 160, 950, 660, 110, new Color(255, 170, 140));
         存档提示.Wrap = true;
         界面构建.文字(root, "版本", "画面与声音均由程序生成  ·  v" + 系统部分.游戏版本.当前, 24, 1440, 1030, 460, 40, 界面构建.次要文字色, HorizontalAlignment.Right);
         界面构建.绑定(scene, "主菜单界面", root);
+        天赋.OnClick.Add(天赋选择页面.布置(scene).打开);
 
         广告测试.广告管理器.确保存在(scene);
         登录部分布置(scene, 按钮组, 登录);
@@ -58,6 +62,12 @@ public static class 主菜单场景
         var 提示 = 提示物体.AddComponent<新游戏提示>();
         提示.新游戏按钮 = 确定;
         提示.返回按钮 = 返回;
+
+        var 恢复界面 = 建立存档恢复提示(out var 恢复);
+        var 恢复物体 = 界面构建.绑定(scene, "存档恢复提示", 恢复界面, active: false);
+        var 恢复提示 = 恢复物体.AddComponent<存档恢复提示>();
+        恢复.CopyTo(恢复提示);
+        恢复存档.OnClick.Add(() => 恢复物体.SetActive(true));
 
         var 页面 = scene.Create("主页面").AddComponent<主页面>();
         页面.游戏渠道 = 渠道;
@@ -97,14 +107,47 @@ public static class 主菜单场景
     /// <summary>What the player should know about the save file: nothing when it is simply absent or sound.</summary>
     private static string 存档问题()
     {
-        if (!存档.是否已打开) return "";
-        var store = 存档.当前.存储;
-        return store.LoadStatus switch
+        if (!系统部分.存档.是否已打开) return "";
+        var 存档 = 系统部分.存档.当前;
+        // What was found at open stops being news once the game has written the file again; a start that
+        // failed brought the player here, so its reason is told here.
+        var 问题 = 存档.打开时的问题 ?? (开局结果.启动失败 ? 开局结果.消息 : null) ?? "";
+        if (存档.存储.LoadStatus == Foothold.Engine.Storage.StoreLoadStatus.Unreadable && 存档.打开时的问题 is not null
+            && 存档.备份列表().Count > 0)
         {
-            Foothold.Engine.Storage.StoreLoadStatus.Unreadable => store.LoadProblem ?? "存档文件无法读取",
-            Foothold.Engine.Storage.StoreLoadStatus.RestoredFromBackup => store.LoadProblem ?? "存档损坏，已从备份恢复",
-            _ => 开局结果.存档无法读取 ? 开局结果.存档无法读取消息 : "",
-        };
+            问题 += "。可以用“恢复存档”接着最近几天早上的存档玩";
+        }
+        return 问题;
+    }
+
+    private readonly record struct 恢复控件(UiButton[] 备份, UiLabel 空, UiLabel 错误, UiButton 返回)
+    {
+        public void CopyTo(存档恢复提示 提示)
+        {
+            提示.备份按钮 = 备份;
+            提示.空提示 = 空;
+            提示.错误提示 = 错误;
+            提示.返回按钮 = 返回;
+        }
+    }
+
+    private static UiNode 建立存档恢复提示(out 恢复控件 控件)
+    {
+        var root = new UiImage("存档恢复提示") { Color = new Color(0, 0, 0, 160), BlocksPointer = true };
+        root.Stretch();
+        var panel = 界面构建.面板(root, "恢复框", 530, 230, 860, 620);
+        界面构建.文字(panel, "恢复标题", "恢复存档", 52, 0, 40, 866, 70, 界面构建.标题色, HorizontalAlignment.Center);
+        界面构建.文字(panel, "恢复说明", "最近三天早上的存档，选一份接着玩：", 30, 80, 120, 706, 50, 界面构建.次要文字色);
+        var 备份 = new UiButton[存档.保留备份数];
+        for (var i = 0; i < 备份.Length; i++)
+        {
+            备份[i] = 界面构建.按钮(panel, $"备份{i + 1}Btn", "", 80, 185 + i * 100, 706, 84, fontSize: 36f);
+        }
+        var 空 = 界面构建.文字(panel, "没有备份", "还没有备份：每过完一天会留下一份。", 34, 0, 260, 866, 60, 界面构建.正文色, HorizontalAlignment.Center);
+        var 错误 = 界面构建.文字(panel, "恢复错误", "", 26, 80, 486, 706, 40, new Color(255, 170, 140));
+        var 返回 = 界面构建.按钮(panel, "恢复返回按钮", "返回", 298, 520, 270, 80, primary: false);
+        控件 = new 恢复控件(备份, 空, 错误, 返回);
+        return root;
     }
 
     private static UiNode 建立新游戏提示(out UiButton 确定, out UiButton 返回)

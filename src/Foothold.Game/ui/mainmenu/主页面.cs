@@ -5,7 +5,8 @@ using 系统部分;
 namespace 主菜单部分;
 
 /// <summary>
-/// The main page: new game behind a confirmation, and continue only while a resumable run exists.
+/// The main page: new game (behind a confirmation only when it would replace a resumable run), and continue
+/// only while a resumable run exists.
 /// The continue state is read once, when the page is created.
 /// </summary>
 public sealed class 主页面 : Component
@@ -38,7 +39,12 @@ public sealed class 主页面 : Component
     /// <summary>Absent reads as -1: nothing to continue.</summary>
     public static bool 能否继续() => 存档.是否已打开 && 存档.当前.能否保存 > 0;
 
-    private void 显示新游戏提示() => 新游戏提示?.SceneObject.SetActive(true);
+    // Nothing to lose, nothing to confirm.
+    private void 显示新游戏提示()
+    {
+        if (能否继续() && 新游戏提示 != null) 新游戏提示.SceneObject.SetActive(true);
+        else 新游戏提示.开始新游戏(Engine);
+    }
 
     private void 继续游戏()
     {

@@ -12,13 +12,13 @@ public sealed class 新游戏提示 : Component
 
     protected override void Start()
     {
-        新游戏按钮?.OnClick.Add(开始新游戏);
+        新游戏按钮?.OnClick.Add(() => 开始新游戏(Engine));
         返回按钮?.OnClick.Add(() => SceneObject.SetActive(false));
     }
 
-    private void 开始新游戏()
+    public static void 开始新游戏(Foothold.Engine.Hosting.EngineHost engine)
     {
         加载.是否继续游戏 = false;
-        Engine.LoadScene(游戏场景.场景名称);
+        engine.LoadScene(游戏场景.场景名称);
     }
 }

@@ -162,7 +162,7 @@ public sealed class 路人 : 可交互物件, I存储
         {
             // A fault mid-way must not leave the character frozen in place.
             Log.Error($"乞讨出错：{ex.Message}");
-            玩家.恢复移动();
+            系统.中止乞讨();
         }
     }
 

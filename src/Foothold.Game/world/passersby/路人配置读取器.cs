@@ -16,6 +16,10 @@ public static class 路人配置读取器
 {
     public const string 文件名 = "路人配置.json";
 
+    // Beyond these the street cannot fill in one morning, or a walker crosses it faster than the eye follows.
+    public const int 最多路人数量 = 300;
+    public const float 最快速度 = 100f;
+
     public static 路人配置集 读取文件(string path)
     {
         var json = Json字段读取.读取文件(path);
@@ -28,12 +32,20 @@ public static class 路人配置读取器
         using var document = 读取.解析(json);
         var root = document.RootElement;
         var 数量 = 读取.整数(root, "路人数量", "路人数量");
-        if (数量 < 0)
+        if (数量 < 0 || 数量 > 最多路人数量)
         {
-            throw 读取.错误("路人数量", "不能为负数");
+            throw 读取.错误("路人数量", $"应在0到{最多路人数量}之间");
         }
         var 乞讨时间 = 读取.数字(root, "乞讨时间", "乞讨时间", 2.5f);
+        if (乞讨时间 < 0.1f || 乞讨时间 > 30f)
+        {
+            throw 读取.错误("乞讨时间", "应在0.1到30秒之间");
+        }
         var 速度倍率 = 读取.数字(root, "速度倍率", "速度倍率", 0.2f);
+        if (速度倍率 <= 0f || 速度倍率 > 5f)
+        {
+            throw 读取.错误("速度倍率", "应大于0且不超过5");
+        }
         var section = 读取.对象(root, "路人", "路人");
         var result = new Dictionary<路人类型, 路人配置>();
         foreach (var property in section.EnumerateObject())
@@ -72,9 +84,9 @@ public static class 路人配置读取器
             throw 读取.错误(path + ".性别", "应为“男性”或“女性”");
         }
         var 速度 = 读取.数字(value, "速度", path + ".速度");
-        if (速度 <= 0f)
+        if (速度 <= 0f || 速度 > 最快速度)
         {
-            throw 读取.错误(path + ".速度", "必须大于0");
+            throw 读取.错误(path + ".速度", $"必须大于0且不超过{最快速度}");
         }
         var 配置 = new 路人配置(类型, 性别, 速度);
         var 反应 = 读取.对象(value, "乞讨反应", path + ".乞讨反应");

@@ -24,7 +24,12 @@ public sealed class 地块管理器 : Singleton<地块管理器>
             Log.Error("地块管理器没有地面，无法计算地面位置");
             return;
         }
-        var 层 = 地面;
+        计算地面位置(地面, 地面位置List);
+    }
+
+    /// <summary>Appends the ground positions of <paramref name="层"/> to <paramref name="结果"/>, left end first.</summary>
+    public static void 计算地面位置(地面图块层 层, List<Vector3> 结果)
+    {
         var 偏移 = new Vector3(层.单元宽 / 2f, 层.单元高 / 2f - 0.5f, 0f);
         for (int x = 0; x < 层.宽; x++)
         {
@@ -34,7 +39,7 @@ public sealed class 地块管理器 : Singleton<地块管理器>
                 if (层.有图块(x, y) && !层.有图块(x, y + 1))
                 {
                     var 上方格子 = new Vector3((层.最小X + x) * 层.单元宽, (层.最小Y + y + 1) * 层.单元高, 0f);
-                    地面位置List.Add(上方格子 + 偏移);
+                    结果.Add(上方格子 + 偏移);
                 }
             }
         }
@@ -44,14 +49,17 @@ public sealed class 地块管理器 : Singleton<地块管理器>
     /// <paramref name="位置数量"/> distinct ground positions in random order. A request for more than the street
     /// holds is logged and gets every distinct position.
     /// </summary>
-    public List<Vector3> 获取随机位置List(int 位置数量)
+    public List<Vector3> 获取随机位置List(int 位置数量) => 随机位置(地面位置List, 位置数量);
+
+    /// <summary>Distinct positions drawn from <paramref name="地面位置"/>; no more than it holds.</summary>
+    public static List<Vector3> 随机位置(List<Vector3> 地面位置, int 位置数量)
     {
         var 结果 = new List<Vector3>(Math.Max(0, 位置数量));
         if (位置数量 <= 0)
         {
             return 结果;
         }
-        int 可用数量 = new HashSet<Vector3>(地面位置List).Count;
+        int 可用数量 = new HashSet<Vector3>(地面位置).Count;
         if (位置数量 > 可用数量)
         {
             Log.Error($"需要{位置数量}个地面位置，街道上只有{可用数量}个");
@@ -59,7 +67,7 @@ public sealed class 地块管理器 : Singleton<地块管理器>
         }
         while (结果.Count < 位置数量)
         {
-            var 位置 = 随机.随机元素(地面位置List);
+            var 位置 = 随机.随机元素(地面位置);
             if (!结果.Contains(位置))
             {
                 结果.Add(位置);

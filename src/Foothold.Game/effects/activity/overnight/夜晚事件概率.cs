@@ -12,7 +12,13 @@ public sealed class 夜晚事件概率 : 夜晚事件修正
         描述 = "- " + 过夜地点类型 + " -\n" + 事件名称 + "概率" + 数字文本处理.符号百分比数字(数值);
     }
 
-    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(夜晚事件概率));
+    public override void 获取效果(玩家 玩家, int 倍率)
+    {
+        if (夜晚事件(玩家) is { } 事件) 事件.事件概率 += 数值 * 倍率;
+    }
 
-    public override void 移除效果(玩家 玩家) => 尚未接入.报告(nameof(夜晚事件概率));
+    public override void 移除效果(玩家 玩家)
+    {
+        if (夜晚事件(玩家) is { } 事件) 事件.事件概率 -= 数值;
+    }
 }

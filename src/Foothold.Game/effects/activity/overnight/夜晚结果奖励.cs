@@ -17,7 +17,13 @@ public sealed class 夜晚结果奖励 : 夜晚事件修正
         描述 = 事件名称 + " - " + 事件结果 + "\n" + 奖励修正.生成描述(数值);
     }
 
-    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(夜晚结果奖励));
+    public override void 获取效果(玩家 玩家, int 倍率)
+    {
+        if (夜晚结果(玩家, 事件结果) is { } 结果) 奖励修正.获取效果(结果.奖励, 数值 * 倍率);
+    }
 
-    public override void 移除效果(玩家 玩家) => 尚未接入.报告(nameof(夜晚结果奖励));
+    public override void 移除效果(玩家 玩家)
+    {
+        if (夜晚结果(玩家, 事件结果) is { } 结果) 奖励修正.移除效果(结果.奖励, 数值);
+    }
 }

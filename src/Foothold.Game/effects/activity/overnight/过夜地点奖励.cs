@@ -18,7 +18,13 @@ public sealed class 过夜地点奖励 : 效果
         描述 = "- " + 颜色.颜色修正(过夜地点类型) + "过夜 -\n" + 奖励修正.生成描述(数值);
     }
 
-    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(过夜地点奖励));
+    public override void 获取效果(玩家 玩家, int 倍率)
+    {
+        if (活动表查找.查找(玩家.过夜系统.地点Dict, 过夜地点类型, nameof(过夜地点奖励), out var 奖励)) 奖励修正.获取效果(奖励, 数值 * 倍率);
+    }
 
-    public override void 移除效果(玩家 玩家) => 尚未接入.报告(nameof(过夜地点奖励));
+    public override void 移除效果(玩家 玩家)
+    {
+        if (活动表查找.查找(玩家.过夜系统.地点Dict, 过夜地点类型, nameof(过夜地点奖励), out var 奖励)) 奖励修正.移除效果(奖励, 数值);
+    }
 }

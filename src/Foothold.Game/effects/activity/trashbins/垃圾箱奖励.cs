@@ -18,7 +18,15 @@ public sealed class 垃圾箱奖励 : 效果
         描述 = "垃圾箱" + 颜色.颜色修正(垃圾箱结果类型) + "时:\n" + 奖励修正.生成描述(数值);
     }
 
-    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(垃圾箱奖励));
+    public override void 获取效果(玩家 玩家, int 倍率)
+    {
+        if (活动表查找.查找(玩家.垃圾箱系统.垃圾箱事件Dict, 垃圾箱结果类型, nameof(垃圾箱奖励), out var 数据))
+            奖励修正.获取效果(数据.奖励, 数值 * 倍率);
+    }
 
-    public override void 移除效果(玩家 玩家) => 尚未接入.报告(nameof(垃圾箱奖励));
+    public override void 移除效果(玩家 玩家)
+    {
+        if (活动表查找.查找(玩家.垃圾箱系统.垃圾箱事件Dict, 垃圾箱结果类型, nameof(垃圾箱奖励), out var 数据))
+            奖励修正.移除效果(数据.奖励, 数值);
+    }
 }

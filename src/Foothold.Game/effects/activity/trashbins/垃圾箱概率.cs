@@ -15,7 +15,15 @@ public sealed class 垃圾箱概率 : 效果
         描述 = "- 垃圾箱 -\n" + 垃圾箱结果类型 + "概率" + 数字文本处理.符号百分比数字(数值);
     }
 
-    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(垃圾箱概率));
+    public override void 获取效果(玩家 玩家, int 倍率)
+    {
+        if (活动表查找.查找(玩家.垃圾箱系统.垃圾箱事件Dict, 垃圾箱结果类型, nameof(垃圾箱概率), out var 数据))
+            数据.触发概率 += 数值 * 倍率;
+    }
 
-    public override void 移除效果(玩家 玩家) => 尚未接入.报告(nameof(垃圾箱概率));
+    public override void 移除效果(玩家 玩家)
+    {
+        if (活动表查找.查找(玩家.垃圾箱系统.垃圾箱事件Dict, 垃圾箱结果类型, nameof(垃圾箱概率), out var 数据))
+            数据.触发概率 -= 数值;
+    }
 }

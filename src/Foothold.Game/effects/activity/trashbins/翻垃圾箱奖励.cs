@@ -14,7 +14,7 @@ public sealed class 翻垃圾箱奖励 : 效果
         描述 = "翻找垃圾桶时:\n" + 奖励修正.生成描述(数值);
     }
 
-    public override void 获取效果(玩家 玩家, int 倍率) => 尚未接入.报告(nameof(翻垃圾箱奖励));
+    public override void 获取效果(玩家 玩家, int 倍率) => 奖励修正.获取效果(玩家.垃圾箱系统.垃圾箱奖励, 数值 * 倍率);
 
-    public override void 移除效果(玩家 玩家) => 尚未接入.报告(nameof(翻垃圾箱奖励));
+    public override void 移除效果(玩家 玩家) => 奖励修正.移除效果(玩家.垃圾箱系统.垃圾箱奖励, 数值);
 }

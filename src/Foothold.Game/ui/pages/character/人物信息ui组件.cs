@@ -42,9 +42,6 @@ public sealed class 人物信息ui组件 : 可移动ui组件
     public static Action<持久buff数据>? 点击持久Buff;
     public static Action<短暂Buff数据>? 点击短暂Buff;
 
-    /// <summary>Filled by the citizenship fee once it exists: how many days running the fee has been paid.</summary>
-    public static Func<string>? 生成缴纳次数文本;
-
     public UiLabel 状态描述文本 = null!;
     public UiLabel 生存天数文本 = null!;
     public UiLabel 基础属性文本 = null!;
@@ -101,7 +98,7 @@ public sealed class 人物信息ui组件 : 可移动ui组件
         _玩家 = p;
         当前天数 = 时间管理器.Instance?.当前天数() ?? 0;
         状态描述文本.Text = 状态提示;
-        var 缴纳 = 生成缴纳次数文本?.Invoke() ?? "0/7";
+        var 缴纳 = p.缴纳系统.生成缴纳次数文本();
         生存天数文本.Text = string.Format(CultureInfo.InvariantCulture, "您已生存:{0}天\n身份费用{1}", 当前天数, 缴纳);
         基础属性文本.Text = 基础属性描述(p);
         额外属性文本.Text = 额外属性描述(p);

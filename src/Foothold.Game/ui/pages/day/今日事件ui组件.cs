@@ -49,8 +49,14 @@ public sealed class 今日事件ui组件 : 可移动ui组件
         var b = Buff管理器.Instance?.生成政策Buff();
         政策名称文本.Text = b?.buff名称 ?? 玩家.平常的一天;
         每日政策描述文本.Text = b?.事件描述 ?? "";
-        效果描述文本.Text = b?.描述 ?? "";
+        效果描述文本.Text = 效果文字(b?.描述);
     }
+
+    public const string 无政策 = "今天没有新的政策，一切照旧。";
+
+    /// <summary>A day without a policy says so in a sentence rather than a lone "无".</summary>
+    public static string 效果文字(string? 描述) =>
+        string.IsNullOrWhiteSpace(描述) || 描述 == Buff部分.持久部分.每日政策Buff.无效果描述 ? 无政策 : "今日影响：" + 描述;
 
     private void 开始新一天()
     {

@@ -2,6 +2,7 @@ using Foothold.Engine.Text;
 using Foothold.Engine.UI;
 using UI组件.页面.基类;
 using UI组件.小组件;
+using 管理器;
 using 管理器.UI部分;
 using 角色部分;
 using 角色部分.玩家部分;
@@ -16,7 +17,11 @@ public sealed class 夜晚事件ui组件 : 可移动ui组件
     private const float 宽 = 1000f;
     private const float 高 = 760f;
 
+    /// <summary>The night's event, as the page's title.</summary>
     public UiLabel 结果 = null!;
+
+    /// <summary>How it turned out, on the line under the title.</summary>
+    public UiLabel 结局 = null!;
 
     public UiLabel 结果描述 = null!;
 
@@ -30,11 +35,12 @@ public sealed class 夜晚事件ui组件 : 可移动ui组件
     {
         var 面板 = 界面构建.面板(根, "夜晚面板", (1920f - 宽) / 2f, (1080f - 高) / 2f, 宽, 高);
         界面构建.文字(面板, "标题", "昨夜", 44, 0, 30, 宽, 60, 界面构建.次要文字色, HorizontalAlignment.Center);
-        结果 = 界面构建.文字(面板, "结果", "", 52, 0, 96, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
-        结果描述 = 界面构建.文字(面板, "结果描述", "", 38, 80, 180, 宽 - 160, 150, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
+        结果 = 界面构建.文字(面板, "结果", "", 52, 0, 90, 宽, 70, 界面构建.标题色, HorizontalAlignment.Center);
+        结局 = 界面构建.文字(面板, "结局", "", 34, 0, 160, 宽, 48, 界面构建.次要文字色, HorizontalAlignment.Center);
+        结果描述 = 界面构建.文字(面板, "结果描述", "", 38, 80, 212, 宽 - 160, 130, 界面构建.正文色, HorizontalAlignment.Center, VerticalAlignment.Middle);
         for (int i = 0; i < 奖励行数; i++)
         {
-            var label = 界面构建.文字(面板, "奖励描述" + i, "", 34, 0, 350 + i * 48, 宽, 46, 界面构建.正文色, HorizontalAlignment.Center);
+            var label = 界面构建.文字(面板, "奖励描述" + i, "", 34, 0, 356 + i * 46, 宽, 46, 界面构建.正文色, HorizontalAlignment.Center);
             label.ActiveSelf = false;
             奖励描述List.Add(label);
         }
@@ -52,7 +58,8 @@ public sealed class 夜晚事件ui组件 : 可移动ui组件
     {
         _玩家 = p;
         var 过夜 = p.过夜系统;
-        结果.Text = 过夜.一级标签 + " => " + 过夜.二级标签;
+        结果.Text = 过夜.一级标签;
+        结局.Text = 结局文字(过夜.二级标签);
         结果描述.Text = 过夜.当前夜晚事件结果?.事件描述 ?? "";
         var lines = 玩家.当前奖励.生成奖励描述();
         int n = 0;
@@ -61,10 +68,10 @@ public sealed class 夜晚事件ui组件 : 可移动ui组件
             奖励描述List[n].Text = lines[n];
             奖励描述List[n].ActiveSelf = true;
         }
-        // A shelter night tells the shelter's effect on the next free line once shelters exist.
+        // A shelter night tells what the shelter's feature will do in the morning on the next free line.
         if (过夜.当前过夜地点 == 过夜地点类型.收容所 && n < 奖励描述List.Count)
         {
-            奖励描述List[n].Text = "";
+            奖励描述List[n].Text = 收容所管理器.Instance?.获取当前收容所效果描述() ?? "";
             奖励描述List[n].ActiveSelf = true;
             n++;
         }
@@ -73,6 +80,10 @@ public sealed class 夜晚事件ui组件 : 可移动ui组件
             奖励描述List[n].ActiveSelf = false;
         }
     }
+
+    /// <summary>The outcome's name as a line a player reads: "无事发生" needs no framing, others say what came of it.</summary>
+    public static string 结局文字(string 二级标签) =>
+        string.IsNullOrEmpty(二级标签) ? "" : 二级标签 == "无事发生" ? "—— 无事发生 ——" : "结果：" + 二级标签;
 
     private void 打开今日事件()
     {

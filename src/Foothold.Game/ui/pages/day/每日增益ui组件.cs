@@ -9,7 +9,7 @@ using 角色部分.玩家部分;
 
 namespace UI组件.页面;
 
-/// <summary>Each morning the player may pick one boon of the day out of six.</summary>
+/// <summary>Each morning the player may pick one boon of the day out of six; each card says what its boon does.</summary>
 public sealed class 每日增益ui组件 : 可移动ui组件
 {
     public const int 选项数 = 6;
@@ -22,6 +22,11 @@ public sealed class 每日增益ui组件 : 可移动ui组件
     public readonly List<每日增益选项ui> 每日增益选项uiList = new(选项数);
 
     public 每日增益选项ui? 当前ui;
+
+    /// <summary>What is chosen: the boon's name and its story, or how to choose while nothing is.</summary>
+    public UiLabel 已选文本 = null!;
+
+    public const string 未选提示 = "点一张卡片选中它，再按“就它了”";
 
     private 玩家? _玩家;
 
@@ -40,7 +45,8 @@ public sealed class 每日增益ui组件 : 可移动ui组件
             float y = 180f + i / 3 * (选项高 + 间隔);
             每日增益选项uiList.Add(每日增益选项ui.建立(面板, i, x, y, 选项宽, 选项高));
         }
-        获取增益Btn = 界面构建.按钮(面板, "获取增益Btn", "就它了", 宽 / 2f - 320f, 高 - 130f, 300, 96);
+        已选文本 = 界面构建.文字(面板, "已选文本", 未选提示, 30, 40, 578, 宽 - 80, 46, 界面构建.正文色, HorizontalAlignment.Center);
+        获取增益Btn = 界面构建.按钮(面板, "获取增益Btn", "看广告领取", 宽 / 2f - 320f, 高 - 130f, 300, 96, fontSize: 36f);
         关闭Btn = 界面构建.按钮(面板, "每日增益关闭Btn", "不需要", 宽 / 2f + 20f, 高 - 130f, 300, 96, primary: false);
     }
 
@@ -51,17 +57,22 @@ public sealed class 每日增益ui组件 : 可移动ui组件
         {
             选项.选择时 = 更新;
         }
-        获取增益Btn.OnClick.Add(获取增益);
+        // The boon of the day is an advert's reward: the chosen one is added when the advert has been watched.
+        广告测试.广告按钮.接上(获取增益Btn);
     }
 
     public override void 组件显示前(玩家 p)
     {
         _玩家 = p;
-        var names = Buff管理器.Instance?.随机每日Buff名称() ?? [];
+        var 管理 = Buff管理器.Instance;
+        var names = 管理?.随机每日Buff名称() ?? [];
         for (int i = 0; i < 每日增益选项uiList.Count; i++)
         {
-            每日增益选项uiList[i].加载(i < names.Count ? names[i] : "");
+            string name = i < names.Count ? names[i] : "";
+            每日增益选项uiList[i].加载(name, 效果描述(管理, name));
         }
+        已选文本.Text = 未选提示;
+        广告测试.广告按钮.显示时(获取增益Btn, 获取增益, 总是存入: true);
         获取增益Btn.Interactable = false;
     }
 
@@ -76,11 +87,16 @@ public sealed class 每日增益ui组件 : 可移动ui组件
         当前ui?.显示标记(false);
         当前ui = 每日增益选项uiList[i];
         当前ui.显示标记(true);
-        获取增益Btn.Interactable = true;
+        获取增益Btn.Interactable = 广告测试.广告按钮.有广告;
+        var 故事 = Buff管理器.Instance?.每日buffDict.GetValueOrDefault(当前ui.增益名称)?.获取buff时描述;
+        已选文本.Text = "已选：" + 当前ui.增益名称 + (string.IsNullOrEmpty(故事) ? "" : "　" + 故事);
     }
 
-    /// <summary>Without a chosen option nothing is added and the page stays open.</summary>
-    private void 获取增益()
+    private static string 效果描述(Buff管理器? 管理, string name) =>
+        name.Length > 0 && 管理 != null && 管理.每日buffDict.TryGetValue(name, out var buff) ? buff.描述 : "";
+
+    /// <summary>The advert's reward. Without a chosen option nothing is added and the page stays open.</summary>
+    public void 获取增益()
     {
         if (当前ui is null || _玩家 is null) return;
         _玩家.持久Buff系统.添加每日Buff(当前ui.增益名称);

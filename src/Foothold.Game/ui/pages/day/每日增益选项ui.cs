@@ -5,7 +5,7 @@ using UI组件.小组件;
 
 namespace UI组件.页面.其他;
 
-/// <summary>One boon on offer: a card that shows its name and marks itself when chosen.</summary>
+/// <summary>One boon on offer: a card that shows its name and what it does, and marks itself when chosen.</summary>
 public sealed class 每日增益选项ui
 {
     private static readonly Color 卡片色 = new(48, 44, 62, 255);
@@ -13,6 +13,9 @@ public sealed class 每日增益选项ui
     public UiImage 选择标记 = null!;
     public UiButton 选择Btn = null!;
     public UiLabel 名称文本 = null!;
+
+    /// <summary>The boon's effects, as the boon table's effect column describes them.</summary>
+    public UiLabel 描述文本 = null!;
     public int 当前索引;
     public string 增益名称 = "";
 
@@ -27,14 +30,18 @@ public sealed class 每日增益选项ui
         ui.选择Btn.Color = 卡片色;
         ui.名称文本 = ui.选择Btn.Label!;
         ui.名称文本.FontSize = 38;
+        ui.名称文本.VerticalAlignment = Foothold.Engine.Text.VerticalAlignment.Top;
+        ui.名称文本.Place(0, 18, w, 50);
+        ui.描述文本 = 界面构建.文字(ui.选择Btn, "每日增益描述" + 索引, "", 26, 16, 74, w - 32, h - 84, 界面构建.次要文字色, HorizontalAlignment.Center);
         ui.选择Btn.OnClick.Add(ui.选择);
         return ui;
     }
 
-    public void 加载(string 名称)
+    public void 加载(string 名称, string 描述 = "")
     {
         增益名称 = 名称;
         名称文本.Text = 名称;
+        描述文本.Text = 描述;
         选择Btn.ActiveSelf = 名称.Length > 0;
     }
 

@@ -132,20 +132,75 @@ public class 人物页面Tests
     public void 设置_返回主菜单先说明会失去什么_确认后才离开()
     {
         using var 台 = new 人物页面测试台();
-        台.点击("设置Btn");
-        台.点击("返回按钮");
-        Assert.True(台.按钮("确认返回Btn").ActiveInHierarchy);
-        台.点击("取消返回Btn");
-        Assert.False(台.按钮("确认返回Btn").ActiveInHierarchy);
-        台.点击("继续Btn");
-        Assert.False(台.已打开(Ui组件类型.设置ui组件));
-
         var 菜单 = 主菜单部分.主页面.当前主菜单场景名称;
         台.Host.Engine.Scenes.Register(菜单, _ => { });
         台.点击("设置Btn");
         台.点击("返回按钮");
-        Assert.True(台.按钮("确认返回Btn").Click());
+        Assert.False(台.已打开(Ui组件类型.设置ui组件));
+        Assert.Contains("第1天从早上到现在的进度都会丢失", 台.文字("离开确认内容").Text);
+        台.点击("继续游戏Btn");
+        Assert.False(台.按钮("离开Btn").ActiveInHierarchy);
+        Assert.Null(台.Host.Engine.Scenes.PendingLoad);
+
+        台.点击("设置Btn");
+        台.点击("返回按钮");
+        Assert.True(台.按钮("离开Btn").Click());
         Assert.True(系统部分.加载.是否返回主菜单);
         Assert.Equal(菜单, 台.Host.Engine.Scenes.PendingLoad);
+    }
+
+    [Fact]
+    public void Esc没有页面时打开设置当暂停_时钟停住_再按Esc关上()
+    {
+        using var 台 = new 人物页面测试台();
+        台.按键(Key.Escape);
+        Assert.True(台.已打开(Ui组件类型.设置ui组件));
+        Assert.True(时间管理器.是否暂停时间);
+        int 分钟 = 时间管理器.总分钟;
+        台.Host.RunSeconds(2f);
+        Assert.Equal(分钟, 时间管理器.总分钟);
+        台.按键(Key.Escape);
+        Assert.False(台.已打开(Ui组件类型.设置ui组件));
+        Assert.False(时间管理器.是否暂停时间);
+    }
+
+    [Fact]
+    public void 设置里开关新手提示_记在偏好里()
+    {
+        using var 台 = new 人物页面测试台();
+        台.点击("设置Btn");
+        var 开关 = 台.按钮("新手提示Btn");
+        Assert.Equal("开启", 开关.Label!.Text);
+        台.点击("新手提示Btn");
+        Assert.Equal("关闭", 开关.Label!.Text);
+        Assert.False(管理器.UI部分.新手提示偏好.是否开启);
+        Assert.Equal(0, 系统部分.存档.当前.偏好.GetInt(管理器.UI部分.新手提示偏好.开关键, 1));
+        台.点击("新手提示Btn");
+        Assert.True(管理器.UI部分.新手提示偏好.是否开启);
+    }
+
+    [Fact]
+    public void 手柄_摇杆走路_Y开背包_Start暂停_十字键和A在页面里选按钮()
+    {
+        using var 台 = new 人物页面测试台();
+        float x = 台.玩家.Transform.WorldPosition.X;
+        台.Host.KeyPress(Key.GamepadRight);
+        台.Host.RunSeconds(0.5f);
+        台.Host.KeyRelease(Key.GamepadRight);
+        Assert.True(台.玩家.Transform.WorldPosition.X > x);
+
+        台.按键(Key.GamepadY);
+        Assert.True(台.已打开(Ui组件类型.背包ui组件));
+        台.按键(Key.GamepadB);
+        台.Host.RunSeconds(0.5f);
+        Assert.False(台.已打开(Ui组件类型.背包ui组件));
+
+        台.按键(Key.GamepadStart);
+        Assert.True(台.已打开(Ui组件类型.设置ui组件));
+        var 焦点 = 台.Host.Ui.Focus;
+        for (int i = 0; i < 12 && 焦点.Focused?.Name != "继续Btn"; i++) 台.按键(Key.GamepadDown);
+        Assert.Equal("继续Btn", 焦点.Focused?.Name);
+        台.按键(Key.GamepadA);
+        Assert.False(台.已打开(Ui组件类型.设置ui组件));
     }
 }

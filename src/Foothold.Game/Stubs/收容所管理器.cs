@@ -1,9 +1,0 @@
-namespace 管理器;
-
-/// <summary>Shelters: its behaviour arrives later; the boot already calls it in its place in the order.</summary>
-public sealed class 收容所管理器 : Singleton<收容所管理器>
-{
-    public void 初始化(bool 是否继续游戏)
-    {
-    }
-}
