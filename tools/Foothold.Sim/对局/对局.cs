@@ -222,11 +222,12 @@ internal sealed class 对局 : IDisposable
 
     private static string 描述(时间管理器 时间, 玩家 玩家) => string.Format(
         CultureInfo.InvariantCulture,
-        "第{0}天 {1:00}:{2:00}  饱食度 {3,6:0.0}  卫生 {4,6:0.0}  心情 {5,6:0.0}  金钱 {6:0.##}  废品 {7}  {8}",
+        "第{0}天 {1:00}:{2:00}  饱食度 {3,6:0.0}  卫生 {4,6:0.0}  心情 {5,6:0.0}  金钱 {6:0.##}  废品 {7}  x {9:0.0}  页面 {10}  交互中 {11}  倍率 {12} 能动 {13}  {8}",
         时间.当前天数(), 时间.当前小时, 时间.当前分钟,
         玩家.基础属性Dict[基础属性类型.饱食度].当前值.Value,
         玩家.基础属性Dict[基础属性类型.卫生].当前值.Value,
         玩家.基础属性Dict[基础属性类型.心情].当前值.Value,
         玩家.货币系统.货币数量.Value, 玩家.废品系统.废品数量,
-        玩家.是否死亡 ? "死亡" : "存活");
+        玩家.是否死亡 ? "死亡" : "存活",
+        玩家.Transform.WorldPosition.X, 管理器.UI部分.Ui组件管理器.当前页面数量.Value, 玩家.是否交互中, 玩家.Engine.Time.TimeScale, 玩家.SceneObject.GetComponent<玩家移动>()?.能否移动);
 }

@@ -16,6 +16,8 @@ internal sealed class 机器人上下文
 {
     private Key? _按住的方向键;
     private Key? _待松开;
+    private float _上次X = float.NaN;
+    private int _没动帧数;
 
     public 机器人上下文(HeadlessHost host, 玩家 玩家, 收入账本 账本)
     {
@@ -70,7 +72,18 @@ internal sealed class 机器人上下文
             停下();
             return true;
         }
-        按住(d > 0f ? Key.D : Key.A);
+        var key = d > 0f ? Key.D : Key.A;
+        // Something stopped the walk while the key stayed down (the controls act on a change of keys only):
+        // let go, and press again next frame, as a player would.
+        _没动帧数 = _按住的方向键 == key && 玩家X == _上次X ? _没动帧数 + 1 : 0;
+        _上次X = 玩家X;
+        if (_没动帧数 > 3)
+        {
+            _没动帧数 = 0;
+            停下();
+            return false;
+        }
+        按住(key);
         return false;
     }
 

@@ -1,3 +1,4 @@
+using Foothold.Engine.Input;
 using Foothold.Sim.机器人;
 using 管理器;
 using 路人部分;
@@ -6,7 +7,7 @@ namespace Foothold.Sim.能力;
 
 /// <summary>
 /// Walks towards the nearest passer-by who can still be asked and begs from whoever is first in reach,
-/// through the begging button's call, then waits out the two speech bubbles.
+/// with Q, the begging key, then waits out the two speech bubbles.
 /// </summary>
 internal sealed class 乞讨能力 : 走去交互能力<路人>
 {
@@ -18,7 +19,7 @@ internal sealed class 乞讨能力 : 走去交互能力<路人>
 
     protected override bool 在范围内(机器人上下文 c, 路人 目标) => c.检测.路人List.Count > 0;
 
-    protected override void 交互(机器人上下文 c, 路人 目标) => c.检测.路人交互();
+    protected override void 交互(机器人上下文 c, 路人 目标) => c.按键(Key.Q);
 
     protected override 能力状态 交互后(机器人上下文 c) => c.玩家.是否交互中 ? 能力状态.进行中 : 能力状态.完成;
 }

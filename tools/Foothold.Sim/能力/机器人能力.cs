@@ -22,7 +22,7 @@ internal abstract class 机器人能力
     public abstract string 活动名称 { get; }
 
     /// <summary>Frames after which a step that has not finished gives up (a target that walked off, a page that never opened).</summary>
-    protected virtual int 最长帧数 => 900;
+    protected virtual int 最长帧数 => 500;
 
     /// <summary>True when there is something to do now (a full bin on the street, a passer-by to ask).</summary>
     public abstract bool 能否开始(机器人上下文 c);

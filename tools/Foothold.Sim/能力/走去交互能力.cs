@@ -14,6 +14,7 @@ internal abstract class 走去交互能力<T> : 机器人能力 where T : 可交
     private readonly Dictionary<T, int> _暂不去到 = [];
     private bool _已交互;
     private int _等待帧数;
+    private int _到了却够不着;
 
     protected T? 目标 { get; private set; }
 
@@ -49,6 +50,7 @@ internal abstract class 走去交互能力<T> : 机器人能力 where T : 可交
         目标 = 最近(c);
         _已交互 = false;
         _等待帧数 = 0;
+        _到了却够不着 = 0;
     }
 
     protected override 能力状态 每帧(机器人上下文 c)
@@ -76,7 +78,12 @@ internal abstract class 走去交互能力<T> : 机器人能力 where T : 可交
             _已交互 = true;
             return 能力状态.进行中;
         }
-        c.走向(目标.Transform.WorldPosition.X, 0.05f);
+        // Standing on it without it coming into reach (it entered while the character was busy): leave it for today.
+        if (c.走向(目标.Transform.WorldPosition.X, 0.05f) && ++_到了却够不着 > 5)
+        {
+            放弃时(c);
+            return 能力状态.失败;
+        }
         return 能力状态.进行中;
     }
 
