@@ -24,9 +24,9 @@ internal sealed class 能力表
     public 词条能力 选词条 { get; } = new();
 
     public 工作能力 工作 { get; } = new();
+    public 餐厅进食能力 餐厅进食 { get; } = new();
 
     // Not on the street yet: each becomes an ability like the ones above when its buildings exist.
-    public 机器人能力? 餐厅进食 { get; init; }
     public 机器人能力? 商店买食物 { get; init; }
     public 机器人能力? 洗漱 { get; init; }
     public 机器人能力? 收容所过夜 { get; init; }
@@ -41,7 +41,8 @@ internal sealed class 能力表
         yield return 背包进食;
         yield return 选词条;
         yield return 工作;
-        foreach (var extra in new[] { 餐厅进食, 商店买食物, 洗漱, 收容所过夜, 缴纳居住费 })
+        yield return 餐厅进食;
+        foreach (var extra in new[] { 商店买食物, 洗漱, 收容所过夜, 缴纳居住费 })
         {
             if (extra is not null) yield return extra;
         }
