@@ -13,9 +13,9 @@ namespace Foothold.Sim;
 internal sealed class 模拟运行
 {
     private readonly HeadlessHost _host;
-    private readonly 模拟参数 _参数;
+    private readonly 分钟运行参数 _参数;
 
-    public 模拟运行(HeadlessHost host, 模拟参数 参数)
+    public 模拟运行(HeadlessHost host, 分钟运行参数 参数)
     {
         _host = host;
         _参数 = 参数;

@@ -1,0 +1,60 @@
+using Foothold.Sim.机器人;
+using Foothold.Sim.能力;
+using 角色部分.属性部分;
+
+namespace Foothold.Sim.策略;
+
+/// <summary>
+/// A simple priority player: keeps fed (restaurant or shop when the street has them, else bins' leftovers and
+/// the backpack), pays the fee when there is an office, washes, works, sells full loads, picks up scrap on
+/// the way, begs while its mood can take a refusal and sleeps in a shelter when it can.
+/// </summary>
+internal sealed class 能干策略 : 策略
+{
+    private const float 附近 = 40f;
+
+    public 能干策略() : base(new 能力表(饿了能吃剩饭)) { }
+
+    public override string 名称 => "competent";
+
+    public override 机器人能力? 下一步(机器人上下文 c)
+    {
+        float 饱食 = 属性(c, 基础属性类型.饱食度);
+        float 心情 = 属性(c, 基础属性类型.心情);
+        float 卫生 = 属性(c, 基础属性类型.卫生);
+        var 废品 = c.玩家.废品系统;
+        bool 饿 = 饱食 < 上限(c, 基础属性类型.饱食度) - 10f;
+        bool 很饿 = 饱食 < 45f;
+        bool 该卖了 = 废品.废品数量 >= 废品.最大废品数量 - 2 || (c.时间.当前小时 >= 20 && 废品.废品数量 > 0);
+        bool 能乞讨 = 心情 > 45f;
+        return 能力表.第一个可用(c,
+            能力.选词条,
+            很饿 ? 能力.餐厅进食 : null,
+            很饿 ? 能力.商店买食物 : null,
+            很饿 ? 能力.背包进食 : null,
+            能力.缴纳居住费,
+            卫生 < 30f ? 能力.洗漱 : null,
+            饿 && 能力.翻垃圾箱.最近距离(c) < 附近 * 3f ? 能力.翻垃圾箱 : null,
+            该卖了 ? 能力.卖废品 : null,
+            能力.工作,
+            能力.捡废品.最近距离(c) < 附近 ? 能力.捡废品 : null,
+            能乞讨 && 能力.乞讨.最近距离(c) < 附近 / 2f ? 能力.乞讨 : null,
+            能力.翻垃圾箱,
+            c.时间.当前小时 >= 19 ? 能力.收容所过夜 : null,
+            能力.捡废品,
+            能乞讨 ? 能力.乞讨 : null);
+    }
+
+    // The boons that slow the drain of what kills first.
+    public override int? 每日增益(IReadOnlyList<string> 选项)
+    {
+        foreach (var 首选 in new[] { "铁胃", "精神抖擞" })
+        {
+            for (int i = 0; i < 选项.Count; i++)
+            {
+                if (选项[i] == 首选) return i;
+            }
+        }
+        return 选项.Count > 0 ? 0 : null;
+    }
+}
