@@ -217,13 +217,13 @@ public static class 游戏界面
         var 背景 = 外框.Add(new UiImage("建筑名称背景") { Color = 界面构建.面板色, CornerRadius = 22f, BlocksPointer = false });
         背景.AnchorMin = 背景.AnchorMax = new Vector2(0.5f, 0f);
         背景.Pivot = new Vector2(0.5f, 0.5f);
-        背景.AnchoredPosition = new Vector2(0f, 170f);
+        背景.AnchoredPosition = new Vector2(0f, 200f);
         var 名称 = 背景.Add(new UiLabel("建筑名称")
         {
             FontSize = 40f, Color = 界面构建.标题色, Alignment = HorizontalAlignment.Center, VerticalAlignment = VerticalAlignment.Middle,
         });
         名称.Stretch();
-        界面层级.绑定(scene, 界面层级.提示层, nameof(建筑物名称提示), 外框)
+        界面层级.绑定(scene, 界面层级.操作层, nameof(建筑物名称提示), 外框)
             .AddComponent(new 建筑物名称提示 { 背景 = 背景, 建筑物名称 = 名称 });
     }
 }
