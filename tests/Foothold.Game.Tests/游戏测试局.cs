@@ -1,3 +1,4 @@
+using 管理器.UI部分;
 using Foothold.Engine.Hosting;
 using Foothold.Engine.Random;
 using Foothold.Engine.UI;
@@ -57,6 +58,24 @@ internal class 游戏测试局 : IDisposable
     public static string 新目录() => Path.Combine(Path.GetTempPath(), "foothold-game-" + Guid.NewGuid().ToString("N"));
 
     public UiButton 按钮(string name) => Host.Ui.Find<UiButton>(name) ?? throw new InvalidOperationException("找不到按钮 " + name);
+
+    public bool 已打开(Ui组件类型 t) => Ui组件管理器.Instance!.是否已显示(t);
+
+    /// <summary>Presses a button the way the player does: it must be on screen and enabled.</summary>
+    public void 点击(string name)
+    {
+        var button = 按钮(name);
+        Assert.True(button.ActiveInHierarchy && button.IsInteractableInHierarchy, name + " 不能点");
+        Assert.True(button.Click());
+        Host.RunSeconds(0.5f);
+    }
+
+    /// <summary>Taps a key and lets half a second of play follow, as a player's press would.</summary>
+    public void 按键(Foothold.Engine.Input.Key key)
+    {
+        Host.KeyTap(key);
+        Host.RunSeconds(0.5f);
+    }
 
     public UiLabel 文字(string name) => Host.Ui.Find<UiLabel>(name) ?? throw new InvalidOperationException("找不到文字 " + name);
 

@@ -16,8 +16,6 @@ internal sealed class 办事处测试台 : 街景测试台
 
     public 建筑物 办事处 => Host.Scene.FindAll<建筑物>().First(b => b.ui组件类型 == Ui组件类型.办事处ui组件);
 
-    public bool 已打开(Ui组件类型 t) => Ui组件管理器.Instance!.是否已显示(t);
-
     /// <summary>Stands the character beside the office and lets the reach notice it.</summary>
     public void 走到办事处()
     {

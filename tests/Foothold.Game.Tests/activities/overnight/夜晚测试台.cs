@@ -15,8 +15,6 @@ internal sealed class 夜晚测试台 : 街景测试台
 
     public 时间管理器 时间 => 时间管理器.Instance!;
 
-    public bool 已打开(Ui组件类型 t) => Ui组件管理器.Instance!.是否已显示(t);
-
     /// <summary>Sets the clock a minute before the day's end and runs until the night page is up.</summary>
     public void 过到夜晚页面()
     {

@@ -17,8 +17,6 @@ internal sealed class 服务测试台 : 街景测试台
 
     public 时间管理器 时间 => 时间管理器.Instance!;
 
-    public bool 已打开(Ui组件类型 t) => Ui组件管理器.Instance!.是否已显示(t);
-
     public 建筑物 建筑(string 名称) =>
         Host.Scene.FindAll<建筑物>().First(b => b.建筑物名称 == 名称);
 

@@ -21,8 +21,6 @@ internal sealed class 工作测试台 : 街景测试台
 
     public 玩家交互检测 检测 => Host.Scene.FindFirst<玩家交互检测>()!;
 
-    public bool 已打开(Ui组件类型 t) => Ui组件管理器.Instance!.是否已显示(t);
-
     public 工作地点 工作地点(工作类型 t) => Host.Scene.FindAll<管理器.建筑部分.工作地点>().Single(p => p.工作类型 == t);
 
     public float 属性(基础属性类型 t) => 玩家.基础属性Dict[t].当前值.Value;

@@ -28,8 +28,6 @@ internal sealed class 技能测试台 : 游戏测试局
 
     public 存档 存档 => 系统部分.存档.当前;
 
-    public bool 已打开(Ui组件类型 t) => Ui组件管理器.Instance!.是否已显示(t);
-
     /// <summary>Enough experience for <paramref name="级数"/> levels of the track from level 0.</summary>
     public void 升级(等级类型 t, int 级数)
     {
@@ -37,21 +35,6 @@ internal sealed class 技能测试台 : 游戏测试局
         var 曲线 = 等级管理器.Instance!;
         for (int l = 0; l < 级数; l++) need += 曲线.获取当前等级所需的经验(l, 0);
         玩家.等级系统.增加经验(t, need);
-    }
-
-    /// <summary>Presses a button the way the player does: it must be on screen and enabled.</summary>
-    public void 点击(string name)
-    {
-        var button = 按钮(name);
-        Assert.True(button.ActiveInHierarchy && button.IsInteractableInHierarchy, name + " 不能点");
-        Assert.True(button.Click());
-        Host.RunSeconds(0.5f);
-    }
-
-    public void 按键(Key key)
-    {
-        Host.KeyTap(key);
-        Host.RunSeconds(0.5f);
     }
 
     /// <summary>The names on the offer's cards that are shown.</summary>

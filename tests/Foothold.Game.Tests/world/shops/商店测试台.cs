@@ -23,8 +23,6 @@ internal sealed class 商店测试台 : 街景测试台
 
     public 汽车管理器 汽车管理 => 汽车管理器.Instance!;
 
-    public bool 已打开(Ui组件类型 t) => Ui组件管理器.Instance!.是否已显示(t);
-
     public float 金钱 => 玩家.货币系统.货币数量.Value;
 
     public float 属性(角色部分.属性部分.基础属性类型 t) => 玩家.基础属性Dict[t].当前值.Value;
