@@ -5,13 +5,18 @@ using 角色部分.属性部分;
 namespace Foothold.Sim.策略;
 
 /// <summary>
-/// A simple priority player: keeps fed (restaurant or shop when the street has them, else bins' leftovers and
-/// the backpack), pays the fee when there is an office, washes, works, sells full loads, picks up scrap on
-/// the way, begs while its mood can take a refusal and sleeps in a shelter when it can.
+/// A simple priority player: keeps fed (restaurant or shop, else bins' leftovers and the backpack), keeps its
+/// mood up with what the shops sell for it, sleeps in a shelter when one takes guests, washes, pays the fee
+/// once a day when the money leaves enough for food, works, sells full loads, picks up scrap on the way and
+/// begs while its mood can take a refusal.
 /// </summary>
 internal sealed class 能干策略 : 策略
 {
     private const float 附近 = 40f;
+    private const float 心情低 = 60f;
+
+    // Kept back from the fee for a day's food and mood.
+    private const float 缴费后留钱 = 30f;
 
     public 能干策略() : base(new 能力表(饿了能吃剩饭)) { }
 
@@ -27,12 +32,18 @@ internal sealed class 能干策略 : 策略
         bool 很饿 = 饱食 < 45f;
         bool 该卖了 = 废品.废品数量 >= 废品.最大废品数量 - 2 || (c.时间.当前小时 >= 20 && 废品.废品数量 > 0);
         bool 能乞讨 = 心情 > 45f;
+        bool 心情低了 = 心情 < 心情低;
+        float 钱 = c.玩家.货币系统.货币数量.Value;
+        bool 够缴费 = 钱 >= c.玩家.缴纳系统.缴纳费用 + 缴费后留钱;
         return 能力表.第一个可用(c,
             能力.选词条,
             很饿 ? 能力.餐厅进食 : null,
-            很饿 ? 能力.商店买食物 : null,
             很饿 ? 能力.背包进食 : null,
-            能力.缴纳居住费,
+            很饿 ? 能力.买食物 : null,
+            心情低了 ? 能力.背包提神 : null,
+            心情低了 ? 能力.买提神 : null,
+            c.时间.当前小时 >= 19 ? 能力.收容所过夜 : null,
+            够缴费 ? 能力.缴纳居住费 : null,
             卫生 < 30f ? 能力.洗漱 : null,
             饿 && 能力.翻垃圾箱.最近距离(c) < 附近 * 3f ? 能力.翻垃圾箱 : null,
             该卖了 ? 能力.卖废品 : null,
@@ -40,7 +51,6 @@ internal sealed class 能干策略 : 策略
             能力.捡废品.最近距离(c) < 附近 ? 能力.捡废品 : null,
             能乞讨 && 能力.乞讨.最近距离(c) < 附近 / 2f ? 能力.乞讨 : null,
             能力.翻垃圾箱,
-            c.时间.当前小时 >= 19 ? 能力.收容所过夜 : null,
             能力.捡废品,
             能乞讨 ? 能力.乞讨 : null);
     }
