@@ -30,6 +30,9 @@ internal sealed class 能干策略 : 策略
         var 废品 = c.玩家.废品系统;
         bool 饿 = 饱食 < 上限(c, 基础属性类型.饱食度) - 10f;
         bool 很饿 = 饱食 < 45f;
+        // The shelters open from 17:00 and 18:30 to 22:00 and may be a long walk away: after eating, go early.
+        bool 该睡了 = c.时间.当前小时 >= 18;
+        bool 该吃饭 = 很饿 || (该睡了 && 饿);
         bool 该卖了 = 废品.废品数量 >= 废品.最大废品数量 - 2 || (c.时间.当前小时 >= 20 && 废品.废品数量 > 0);
         bool 能乞讨 = 心情 > 45f;
         bool 心情低了 = 心情 < 心情低;
@@ -37,12 +40,12 @@ internal sealed class 能干策略 : 策略
         bool 够缴费 = 钱 >= c.玩家.缴纳系统.缴纳费用 + 缴费后留钱;
         return 能力表.第一个可用(c,
             能力.选词条,
-            很饿 ? 能力.餐厅进食 : null,
-            很饿 ? 能力.背包进食 : null,
-            很饿 ? 能力.买食物 : null,
+            该吃饭 ? 能力.餐厅进食 : null,
+            该吃饭 ? 能力.背包进食 : null,
+            该吃饭 ? 能力.买食物 : null,
             心情低了 ? 能力.背包提神 : null,
             心情低了 ? 能力.买提神 : null,
-            c.时间.当前小时 >= 19 ? 能力.收容所过夜 : null,
+            该睡了 ? 能力.收容所过夜 : null,
             够缴费 ? 能力.缴纳居住费 : null,
             卫生 < 30f ? 能力.洗漱 : null,
             饿 && 能力.翻垃圾箱.最近距离(c) < 附近 * 3f ? 能力.翻垃圾箱 : null,

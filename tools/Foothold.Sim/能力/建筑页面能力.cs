@@ -60,11 +60,7 @@ internal abstract class 建筑页面能力<T> : 走去交互能力<T> where T : 
         return _成功 ? 能力状态.完成 : 能力状态.失败;
     }
 
-    protected override void 放弃时(机器人上下文 c)
-    {
-        base.放弃时(c);
-        c.点击(关闭按钮);
-    }
+    protected override void 关闭页面(机器人上下文 c) => c.点击(关闭按钮);
 
     /// <summary>The street's buildings that open this page.</summary>
     protected static IEnumerable<建筑物> 打开页面的(机器人上下文 c, Ui组件类型 t) =>

@@ -63,7 +63,7 @@ internal sealed class 背包使用能力 : 机器人能力
         }
     }
 
-    protected override void 放弃时(机器人上下文 c) => c.点击("关闭Btn");
+    protected override void 关闭页面(机器人上下文 c) => c.点击("关闭Btn");
 
     private 物品部分.背包槽? 最好的(机器人上下文 c)
     {
