@@ -7,7 +7,8 @@ namespace Foothold.Sim.策略;
 /// <summary>
 /// A simple priority player: keeps fed (restaurant or shop, else bins' leftovers and the backpack), keeps its
 /// mood up with what the shops sell for it, sleeps in a shelter when one takes guests, washes, pays the fee
-/// once a day when the money leaves enough for food, works, sells full loads, picks up scrap on the way and
+/// once a day when the money leaves enough for food (the first payment of a streak only with several days'
+/// fees saved), works, sells full loads, picks up scrap on the way and
 /// begs while its mood can take a refusal.
 /// </summary>
 internal sealed class 能干策略 : 策略
@@ -17,6 +18,12 @@ internal sealed class 能干策略 : 策略
 
     // Kept back from the fee for a day's food and mood.
     private const float 缴费后留钱 = 30f;
+
+    // An unpaid day ends the streak of payments, so the first is made only with several days' fees saved.
+    private const int 开头存够几天 = 4;
+
+    // Washing is free; the pickier workplaces want hygiene above 40 and 50.
+    private const float 该洗了 = 55f;
 
     public 能干策略() : base(new 能力表(饿了能吃剩饭)) { }
 
@@ -37,7 +44,10 @@ internal sealed class 能干策略 : 策略
         bool 能乞讨 = 心情 > 45f;
         bool 心情低了 = 心情 < 心情低;
         float 钱 = c.玩家.货币系统.货币数量.Value;
-        bool 够缴费 = 钱 >= c.玩家.缴纳系统.缴纳费用 + 缴费后留钱;
+        var 缴纳 = c.玩家.缴纳系统;
+        bool 够缴费 = 缴纳.缴纳天数 > 0
+            ? 钱 >= 缴纳.缴纳费用 + 缴费后留钱
+            : 钱 >= 缴纳.缴纳费用 * 开头存够几天;
         return 能力表.第一个可用(c,
             能力.选词条,
             该吃饭 ? 能力.餐厅进食 : null,
@@ -47,7 +57,7 @@ internal sealed class 能干策略 : 策略
             心情低了 ? 能力.买提神 : null,
             该睡了 ? 能力.收容所过夜 : null,
             够缴费 ? 能力.缴纳居住费 : null,
-            卫生 < 30f ? 能力.洗漱 : null,
+            卫生 < 该洗了 ? 能力.洗漱 : null,
             饿 && 能力.翻垃圾箱.最近距离(c) < 附近 * 3f ? 能力.翻垃圾箱 : null,
             该卖了 ? 能力.卖废品 : null,
             能力.工作,
