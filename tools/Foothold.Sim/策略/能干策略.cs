@@ -20,7 +20,7 @@ internal sealed class 能干策略 : 策略
     private const float 缴费后留钱 = 30f;
 
     // An unpaid day ends the streak of payments, so the first is made only with several days' fees saved.
-    private const int 开头存够几天 = 4;
+    private const int 开头存够几天 = 6;
 
     // Washing is free; the pickier workplaces want hygiene above 40 and 50.
     private const float 该洗了 = 55f;
