@@ -36,13 +36,15 @@ internal sealed class 能干策略 : 策略
         float 卫生 = 属性(c, 基础属性类型.卫生);
         var 废品 = c.玩家.废品系统;
         bool 饿 = 饱食 < 上限(c, 基础属性类型.饱食度) - 10f;
-        bool 很饿 = 饱食 < 45f;
+        // A four-hour shift costs up to forty points of food: eat before one rather than after.
+        bool 很饿 = 饱食 < 55f;
         // The shelters open from 17:00 and 18:30 to 22:00 and may be a long walk away: after eating, go early.
         bool 该睡了 = c.时间.当前小时 >= 18;
         bool 该吃饭 = 很饿 || (该睡了 && 饿);
         bool 该卖了 = 废品.废品数量 >= 废品.最大废品数量 - 2 || (c.时间.当前小时 >= 20 && 废品.废品数量 > 0);
         bool 能乞讨 = 心情 > 45f;
         bool 心情低了 = 心情 < 心情低;
+        bool 商店更近 = 该吃饭 && 能力.买食物.最近距离(c) < 能力.餐厅进食.最近距离(c);
         float 钱 = c.玩家.货币系统.货币数量.Value;
         var 缴纳 = c.玩家.缴纳系统;
         bool 够缴费 = 缴纳.缴纳天数 > 0
@@ -50,8 +52,9 @@ internal sealed class 能干策略 : 策略
             : 钱 >= 缴纳.缴纳费用 * 开头存够几天;
         return 能力表.第一个可用(c,
             能力.选词条,
-            该吃饭 ? 能力.餐厅进食 : null,
             该吃饭 ? 能力.背包进食 : null,
+            该吃饭 && 商店更近 ? 能力.买食物 : null,
+            该吃饭 ? 能力.餐厅进食 : null,
             该吃饭 ? 能力.买食物 : null,
             心情低了 ? 能力.背包提神 : null,
             心情低了 ? 能力.买提神 : null,
