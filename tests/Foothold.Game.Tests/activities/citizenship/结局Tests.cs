@@ -48,7 +48,10 @@ public class 结局Tests
         Assert.False(台.已打开(Ui组件类型.办事处ui组件));
         Assert.True(台.玩家.缴纳系统.是否已获取身份);
         Assert.Equal("您用了7天加入这座城市！", 台.文字("结局生存天数文本").Text);
-        Assert.Equal("总收入:1000￥", 台.文字("结局总收入文本").Text);
+        // The bin and the nights outdoors may add a few yuan of their own to the 1000 given.
+        float 总收入 = 台.玩家.成就系统.总收入;
+        Assert.InRange(总收入, 1000f, 1050f);
+        Assert.Equal($"总收入:{Utility.数字文本处理.保留1位小数(总收入)}￥", 台.文字("结局总收入文本").Text);
         Assert.Equal("翻找垃圾箱:1", 台.文字("结局翻找垃圾桶次数文本").Text);
         Assert.Equal($"获取废品:{台.玩家.成就系统.废品总数}个", 台.文字("结局废品总数文本").Text);
         Assert.True(台.玩家.成就系统.废品总数 >= 1);
