@@ -17,6 +17,7 @@ namespace Foothold.Sim.能力;
 internal sealed class 购物能力 : 建筑页面能力<售卖建筑>
 {
     private readonly List<售卖建筑> _有货的 = [];
+    private bool _是商店;
 
     public 购物能力(基础属性类型 属性, string 活动名称)
     {
@@ -27,8 +28,6 @@ internal sealed class 购物能力 : 建筑页面能力<售卖建筑>
     public 基础属性类型 属性 { get; }
 
     public override string 活动名称 { get; }
-
-    private bool _是商店;
 
     protected override Ui组件类型 页面 => _是商店 ? Ui组件类型.商店ui组件 : Ui组件类型.小贩ui组件;
 
