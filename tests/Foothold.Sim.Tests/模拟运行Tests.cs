@@ -34,6 +34,16 @@ public sealed class 模拟运行Tests
     }
 
     [Fact]
+    public void 能干的机器人在商店买吃的和提神的_钱记在购物下_不出错()
+    {
+        var 记录 = new 对局.对局(new 对局设置(4, "competent", 2)).运行();
+        Assert.Empty(记录.错误);
+        Assert.False(记录.是否死亡);
+        Assert.True(记录.支出.GetValueOrDefault("买提神") + 记录.支出.GetValueOrDefault("买食物") > 0f, "两天里一次也没在商店或小摊买成东西");
+        Assert.DoesNotContain("其他", 记录.支出.Keys);
+    }
+
+    [Fact]
     public void 卖废品的钱记在找到废品的活动下()
     {
         var 记录 = new 对局.对局(new 对局设置(2, "scavenger", 2)).运行();

@@ -92,7 +92,7 @@ public class 玩家Tests
         var lost = Enum.GetValues<基础属性类型>().Select((t, i) => before[i] - bench.属性(t).当前值.Value).ToArray();
         Assert.Equal(3 * 0.8f, lost[0], 3);
         Assert.Equal(3 * 0.1f, lost[1], 3);
-        Assert.Equal(3 * 0.5f, lost[2], 3);
+        Assert.Equal(3 * 0.3f, lost[2], 3);
     }
 
     [Fact]

@@ -135,6 +135,11 @@ internal sealed class 对局 : IDisposable
             _记录.结局 = _死因 ?? 死因(_玩家);
             return 结束();
         }
+        if (_玩家.缴纳系统.是否已获取身份)
+        {
+            _记录.结局 = 对局记录.公民;
+            return 结束();
+        }
         if (_时间.天数 > _设置.天数上限)
         {
             _记录.结局 = 对局记录.到达天数上限;
@@ -150,12 +155,18 @@ internal sealed class 对局 : IDisposable
         }
         else if (++_静止 > 卡住帧数)
         {
-            _记录.错误.Add(string.Format(CultureInfo.InvariantCulture, "[卡住] 第{0}天 {1:00}:{2:00} 时钟 {3} 帧没有走动，页面数 {4}",
-                _时间.天数, _时间.当前小时, _时间.当前分钟, 卡住帧数, 管理器.UI部分.Ui组件管理器.当前页面数量.Value));
+            _记录.错误.Add(string.Format(CultureInfo.InvariantCulture, "[卡住] 第{0}天 {1:00}:{2:00} 时钟 {3} 帧没有走动，页面数 {4}（{5}）",
+                _时间.天数, _时间.当前小时, _时间.当前分钟, 卡住帧数, 管理器.UI部分.Ui组件管理器.当前页面数量.Value, 打开的页面()));
             _记录.结局 = "卡住";
             return 结束();
         }
         return true;
+    }
+
+    private static string 打开的页面()
+    {
+        var 管理 = 管理器.UI部分.Ui组件管理器.Instance;
+        return 管理 is null ? "" : string.Join("、", 管理.ui组件Dict.Keys.Where(管理.是否已显示));
     }
 
     /// <summary>The run's record, with the last day and the income books closed.</summary>

@@ -49,8 +49,8 @@ internal sealed class 策略汇总
 
     public float 每日收入 => 总天数 == 0 ? 0f : 总收入 / 总天数;
 
-    /// <summary>Alive at the end of day n: not dead, or dead only on a later day.</summary>
-    public static bool 活过(对局记录 r, int n) => r.天数 > n || (!r.是否死亡 && r.天数 >= n);
+    /// <summary>Alive at the end of day n: not dead, or dead only on a later day; a citizen's run ends, alive, for good.</summary>
+    public static bool 活过(对局记录 r, int n) => r.天数 > n || (!r.是否死亡 && (r.天数 >= n || r.结局 == 对局记录.公民));
 
     public static List<策略汇总> 按策略(IEnumerable<对局记录> 记录, IEnumerable<string> 策略顺序)
     {

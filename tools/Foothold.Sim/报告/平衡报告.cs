@@ -78,10 +78,11 @@ internal static class 平衡报告
         }
         if (汇总.FirstOrDefault(s => s.策略 == "competent") is { } c)
         {
-            yield return ("`competent` survives 7 days in at least 90% of runs (until the fee office exists)",
+            // Citizenship ends a run, so a run that becomes a citizen before day 7 counts as surviving the week.
+            yield return ("`competent` survives 7 days in at least 90% of runs",
                 string.Format(ci, "{0:0.#}%", c.活过七天 * 100), c.活过七天 >= 0.9);
-            yield return ("`competent` becomes a citizen within 30 days in at least 60% of runs (once the fee exists)",
-                string.Format(ci, "{0:0.#}% (no fee office on the street yet)", c.公民 * 100), null);
+            yield return ("`competent` becomes a citizen within 30 days in at least 60% of runs",
+                string.Format(ci, "{0:0.#}%", c.公民 * 100), c.公民 >= 0.6);
             yield return ("no single activity brings more than half of `competent`'s income",
                 string.Format(ci, "{0} brings {1:0.#}%", c.最大活动, c.最大活动占比 * 100), c.最大活动占比 <= 0.5f);
         }

@@ -16,6 +16,9 @@ internal sealed class 机器人
     private readonly 机器人上下文 _c;
     private readonly 策略.策略 _策略;
     private 机器人能力? _当前;
+
+    // The ability the night cut short; it closes what it left open once the morning's pages are done.
+    private 机器人能力? _被夜晚打断;
     private int _天数;
 
     public 机器人(机器人上下文 c, 策略.策略 策略)
@@ -31,10 +34,16 @@ internal sealed class 机器人
         if (_c.时间.天数 != _天数)
         {
             _天数 = _c.时间.天数;
+            _被夜晚打断 = _当前;
             _当前 = null;
             foreach (var a in _策略.能力.全部()) a.新一天();
         }
         if (日终页面()) return;
+        if (_被夜晚打断 is not null)
+        {
+            _被夜晚打断.中断(_c);
+            _被夜晚打断 = null;
+        }
         if (_当前 is not null)
         {
             if (_当前.步进(_c) == 能力状态.进行中) return;

@@ -17,7 +17,7 @@ internal sealed class 打工策略 : 策略
         return 能力表.第一个可用(c,
             能力.选词条,
             饿 ? 能力.餐厅进食 : null,
-            饿 ? 能力.商店买食物 : null,
+            饿 ? 能力.买食物 : null,
             饿 ? 能力.背包进食 : null,
             能力.工作);
     }

@@ -5,13 +5,25 @@ using 角色部分.属性部分;
 namespace Foothold.Sim.策略;
 
 /// <summary>
-/// A simple priority player: keeps fed (restaurant or shop when the street has them, else bins' leftovers and
-/// the backpack), pays the fee when there is an office, washes, works, sells full loads, picks up scrap on
-/// the way, begs while its mood can take a refusal and sleeps in a shelter when it can.
+/// A simple priority player: keeps fed (restaurant or shop, else bins' leftovers and the backpack), keeps its
+/// mood up with what the shops sell for it, sleeps in a shelter when one takes guests, washes, pays the fee
+/// once a day when the money leaves enough for food (the first payment of a streak only with several days'
+/// fees saved), works, sells full loads, picks up scrap on the way and
+/// begs while its mood can take a refusal.
 /// </summary>
 internal sealed class 能干策略 : 策略
 {
     private const float 附近 = 40f;
+    private const float 心情低 = 60f;
+
+    // Kept back from the fee for a day's food and mood.
+    private const float 缴费后留钱 = 30f;
+
+    // An unpaid day ends the streak of payments, so the first is made only with several days' fees saved.
+    private const int 开头存够几天 = 6;
+
+    // Washing is free; the pickier workplaces want hygiene above 40 and 50.
+    private const float 该洗了 = 55f;
 
     public 能干策略() : base(new 能力表(饿了能吃剩饭)) { }
 
@@ -24,23 +36,37 @@ internal sealed class 能干策略 : 策略
         float 卫生 = 属性(c, 基础属性类型.卫生);
         var 废品 = c.玩家.废品系统;
         bool 饿 = 饱食 < 上限(c, 基础属性类型.饱食度) - 10f;
-        bool 很饿 = 饱食 < 45f;
+        // A four-hour shift costs up to forty points of food: eat before one rather than after.
+        bool 很饿 = 饱食 < 55f;
+        // The shelters open from 17:00 and 18:30 to 22:00 and may be a long walk away: after eating, go early.
+        bool 该睡了 = c.时间.当前小时 >= 18;
+        bool 该吃饭 = 很饿 || (该睡了 && 饿);
         bool 该卖了 = 废品.废品数量 >= 废品.最大废品数量 - 2 || (c.时间.当前小时 >= 20 && 废品.废品数量 > 0);
         bool 能乞讨 = 心情 > 45f;
+        bool 心情低了 = 心情 < 心情低;
+        bool 商店更近 = 该吃饭 && 能力.买食物.最近距离(c) < 能力.餐厅进食.最近距离(c);
+        float 钱 = c.玩家.货币系统.货币数量.Value;
+        var 缴纳 = c.玩家.缴纳系统;
+        bool 够缴费 = 缴纳.缴纳天数 > 0
+            ? 钱 >= 缴纳.缴纳费用 + 缴费后留钱
+            : 钱 >= 缴纳.缴纳费用 * 开头存够几天;
         return 能力表.第一个可用(c,
             能力.选词条,
-            很饿 ? 能力.餐厅进食 : null,
-            很饿 ? 能力.商店买食物 : null,
-            很饿 ? 能力.背包进食 : null,
-            能力.缴纳居住费,
-            卫生 < 30f ? 能力.洗漱 : null,
+            该吃饭 ? 能力.背包进食 : null,
+            该吃饭 && 商店更近 ? 能力.买食物 : null,
+            该吃饭 ? 能力.餐厅进食 : null,
+            该吃饭 ? 能力.买食物 : null,
+            心情低了 ? 能力.背包提神 : null,
+            心情低了 ? 能力.买提神 : null,
+            该睡了 ? 能力.收容所过夜 : null,
+            够缴费 ? 能力.缴纳居住费 : null,
+            卫生 < 该洗了 ? 能力.洗漱 : null,
             饿 && 能力.翻垃圾箱.最近距离(c) < 附近 * 3f ? 能力.翻垃圾箱 : null,
             该卖了 ? 能力.卖废品 : null,
             能力.工作,
             能力.捡废品.最近距离(c) < 附近 ? 能力.捡废品 : null,
             能乞讨 && 能力.乞讨.最近距离(c) < 附近 / 2f ? 能力.乞讨 : null,
             能力.翻垃圾箱,
-            c.时间.当前小时 >= 19 ? 能力.收容所过夜 : null,
             能力.捡废品,
             能乞讨 ? 能力.乞讨 : null);
     }

@@ -45,12 +45,22 @@ internal abstract class 机器人能力
         return 每帧(c);
     }
 
+    /// <summary>Stops the step from outside (the night fell in the middle of it), closing what it opened.</summary>
+    public void 中断(机器人上下文 c)
+    {
+        c.停下();
+        关闭页面(c);
+    }
+
     protected abstract void 开始时(机器人上下文 c);
 
     protected abstract 能力状态 每帧(机器人上下文 c);
 
     /// <summary>Called when the step ran out of time; leaves the character free (pages closed).</summary>
-    protected virtual void 放弃时(机器人上下文 c) { }
+    protected virtual void 放弃时(机器人上下文 c) => 关闭页面(c);
+
+    /// <summary>Closes the page the step opened, if any.</summary>
+    protected virtual void 关闭页面(机器人上下文 c) { }
 
     /// <summary>Called at every new day: forgets the day's targets.</summary>
     public virtual void 新一天() { }

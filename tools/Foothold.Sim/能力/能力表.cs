@@ -1,13 +1,12 @@
 using Foothold.Sim.机器人;
 using 管理器;
 using 角色部分;
+using 角色部分.属性部分;
 
 namespace Foothold.Sim.能力;
 
 /// <summary>
-/// Every ability a bot has, one instance per run. An activity the street does not have yet (work, shops,
-/// restaurants, washing, shelters, the fee office) stays null here until its ability is written; policies
-/// use whichever are present.
+/// Every ability a bot has, one instance per run; policies use whichever they need.
 /// </summary>
 internal sealed class 能力表
 {
@@ -20,17 +19,18 @@ internal sealed class 能力表
     public 捡废品能力 捡废品 { get; } = new();
     public 乞讨能力 乞讨 { get; } = new();
     public 卖废品能力 卖废品 { get; } = new();
-    public 背包进食能力 背包进食 { get; } = new();
+    public 背包使用能力 背包进食 { get; } = new(基础属性类型.饱食度, "背包进食");
+    public 背包使用能力 背包提神 { get; } = new(基础属性类型.心情, "背包提神");
     public 词条能力 选词条 { get; } = new();
 
     public 工作能力 工作 { get; } = new();
     public 餐厅进食能力 餐厅进食 { get; } = new();
 
-    // Not on the street yet: each becomes an ability like the ones above when its buildings exist.
-    public 机器人能力? 商店买食物 { get; init; }
-    public 机器人能力? 洗漱 { get; init; }
-    public 机器人能力? 收容所过夜 { get; init; }
-    public 机器人能力? 缴纳居住费 { get; init; }
+    public 购物能力 买食物 { get; } = new(基础属性类型.饱食度, "买食物");
+    public 购物能力 买提神 { get; } = new(基础属性类型.心情, "买提神");
+    public 洗漱能力 洗漱 { get; } = new();
+    public 收容所过夜能力 收容所过夜 { get; } = new();
+    public 缴纳居住费能力 缴纳居住费 { get; } = new();
 
     public IEnumerable<机器人能力> 全部()
     {
@@ -39,13 +39,15 @@ internal sealed class 能力表
         yield return 乞讨;
         yield return 卖废品;
         yield return 背包进食;
+        yield return 背包提神;
         yield return 选词条;
         yield return 工作;
         yield return 餐厅进食;
-        foreach (var extra in new[] { 商店买食物, 洗漱, 收容所过夜, 缴纳居住费 })
-        {
-            if (extra is not null) yield return extra;
-        }
+        yield return 买食物;
+        yield return 买提神;
+        yield return 洗漱;
+        yield return 收容所过夜;
+        yield return 缴纳居住费;
     }
 
     /// <summary>The first ability of the list that can start now.</summary>

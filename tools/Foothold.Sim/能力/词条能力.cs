@@ -32,7 +32,7 @@ internal sealed class 词条能力 : 机器人能力
         return 能力状态.完成;
     }
 
-    protected override void 放弃时(机器人上下文 c) => c.点击("关闭Btn");
+    protected override void 关闭页面(机器人上下文 c) => c.点击("关闭Btn");
 
     private static 等级类型? 有点数的等级(机器人上下文 c)
     {

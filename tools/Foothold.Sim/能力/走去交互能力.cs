@@ -90,6 +90,11 @@ internal abstract class 走去交互能力<T> : 机器人能力 where T : 可交
     protected override void 放弃时(机器人上下文 c)
     {
         if (目标 is not null) _今天放弃的.Add(目标);
+        关闭页面(c);
+    }
+
+    protected override void 关闭页面(机器人上下文 c)
+    {
         if (_已交互) c.点击("关闭Btn");
     }
 

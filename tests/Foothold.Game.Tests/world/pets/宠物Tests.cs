@@ -47,7 +47,7 @@ public class 宠物Tests
         Assert.Same(first, 台.宠物);
         Assert.Single(台.Host.Scene.FindAll<宠物>());
         Assert.Equal(120f, 心情(台.玩家).最大值.Value);
-        Assert.Equal(0.4f, 台.玩家.额外属性值(额外属性类型.心情流失速度), 4);
+        Assert.Equal(0.2f, 台.玩家.额外属性值(额外属性类型.心情流失速度), 4);
         Assert.False(台.管理.宠物领养点!.ActiveSelf);
     }
 
@@ -59,7 +59,7 @@ public class 宠物Tests
         var mood = 心情(台.玩家);
         float before = mood.当前值.Value;
         mood.随时间消耗();
-        Assert.Equal(before - 0.4f, mood.当前值.Value, 4);
+        Assert.Equal(before - 0.2f, mood.当前值.Value, 4);
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public class 宠物Tests
                 Assert.False(again.管理.宠物领养点!.ActiveSelf);
                 Assert.Equal(110f, 心情(again.玩家).当前值.Value);
                 Assert.Equal(120f, 心情(again.玩家).最大值.Value);
-                Assert.Equal(0.4f, again.玩家.额外属性值(额外属性类型.心情流失速度), 4);
+                Assert.Equal(0.2f, again.玩家.额外属性值(额外属性类型.心情流失速度), 4);
             }
             using (var fresh = new 宠物测试台(目录: 目录))
             {

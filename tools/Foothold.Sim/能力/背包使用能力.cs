@@ -7,16 +7,27 @@ using 角色部分.属性部分;
 
 namespace Foothold.Sim.能力;
 
-/// <summary>Opens the backpack with B, picks the food that fills the most, presses 使用 and closes the page.</summary>
-internal sealed class 背包进食能力 : 机器人能力
+/// <summary>
+/// Opens the backpack with B, picks the piece that gives the most of <see cref="属性"/> (the most filling food,
+/// the cigarette or sweet that cheers most), presses 使用 and closes the page.
+/// </summary>
+internal sealed class 背包使用能力 : 机器人能力
 {
     private int _阶段;
 
-    public override string 活动名称 => "背包进食";
+    public 背包使用能力(基础属性类型 属性, string 活动名称)
+    {
+        this.属性 = 属性;
+        this.活动名称 = 活动名称;
+    }
+
+    public 基础属性类型 属性 { get; }
+
+    public override string 活动名称 { get; }
 
     protected override int 最长帧数 => 20;
 
-    public override bool 能否开始(机器人上下文 c) => 最好的食物(c) is not null;
+    public override bool 能否开始(机器人上下文 c) => 最好的(c) is not null;
 
     protected override void 开始时(机器人上下文 c)
     {
@@ -33,8 +44,8 @@ internal sealed class 背包进食能力 : 机器人能力
         {
             case 0:
                 if (!打开 || 页面 is null) return 能力状态.进行中;
-                var 食物 = 最好的食物(c);
-                var 槽ui = 页面.背包槽uiList.Find(u => 食物 is not null && ReferenceEquals(u.槽, 食物));
+                var 物品 = 最好的(c);
+                var 槽ui = 页面.背包槽uiList.Find(u => 物品 is not null && ReferenceEquals(u.槽, 物品));
                 if (槽ui is null || !机器人上下文.点击(槽ui.背包槽Btn) || !机器人上下文.点击(页面.使用Btn))
                 {
                     c.点击("关闭Btn");
@@ -52,19 +63,19 @@ internal sealed class 背包进食能力 : 机器人能力
         }
     }
 
-    protected override void 放弃时(机器人上下文 c) => c.点击("关闭Btn");
+    protected override void 关闭页面(机器人上下文 c) => c.点击("关闭Btn");
 
-    private static 物品部分.背包槽? 最好的食物(机器人上下文 c)
+    private 物品部分.背包槽? 最好的(机器人上下文 c)
     {
         物品部分.背包槽? best = null;
         float most = 0f;
         foreach (var slot in c.玩家.玩家背包.背包槽List)
         {
-            if (!slot.能否使用() || slot.获取当前物品() is not 消耗品 food) continue;
-            float fill = food.基础属性Dict.GetValueOrDefault(基础属性类型.饱食度);
-            if (fill > most)
+            if (!slot.能否使用() || slot.获取当前物品() is not 消耗品 item) continue;
+            float gain = item.基础属性Dict.GetValueOrDefault(属性);
+            if (gain > most)
             {
-                most = fill;
+                most = gain;
                 best = slot;
             }
         }
