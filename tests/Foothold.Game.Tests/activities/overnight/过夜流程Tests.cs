@@ -71,7 +71,9 @@ public sealed class 过夜流程Tests
         Assert.Equal(醒来 * 60, 时间管理器.总分钟);
         Assert.Equal(醒来, bench.时间.当前小时);
         Assert.Equal("第2天", bench.文字("天数").Text);
-        Assert.Contains(bench.Host.Ui.Widgets<Foothold.Engine.UI.UiLabel>(), l => l.Name.StartsWith("消息槽") && l.Text == 存档提示.已保存);
+        // The notice waits its turn behind the night's reward notices when they fill every slot.
+        Assert.True(bench.Host.RunUntil(() => bench.Host.Ui.Widgets<Foothold.Engine.UI.UiLabel>()
+            .Any(l => l.Name.StartsWith("消息槽", StringComparison.Ordinal) && l.Text == 存档提示.已保存), 60 * 10), "没有显示“已保存”");
 
         // Each boon card tells what the boon does; choosing one tells its story.
         string 名称 = bench.文字("每日增益选项0文字").Text;
