@@ -11,31 +11,29 @@ namespace 额外组件;
 /// </summary>
 public sealed class 交互按钮 : UiImage
 {
-    private readonly GameTime _时间;
-
     public 交互按钮(GameTime 时间, 交互按钮栏 栏, string name = "") : base(name)
     {
-        _时间 = 时间;
+        计时 = new 长按计时(时间);
         交互按钮栏 = 栏;
     }
 
     public 交互按钮栏 交互按钮栏 { get; }
 
-    public bool isPointerDown;
-    public bool longPressTriggered;
-    public float pointerDownTimer;
+    public 长按计时 计时 { get; }
+
+    public bool isPointerDown => 计时.isPointerDown;
+    public bool longPressTriggered => 计时.longPressTriggered;
+    public float pointerDownTimer => 计时.pointerDownTimer;
 
     /// <summary>Seconds of holding that make a long press.</summary>
-    public float longPressDuration = 0.5f;
+    public float longPressDuration { get => 计时.longPressDuration; set => 计时.longPressDuration = value; }
 
     protected override bool HandlesPointer => true;
 
     public void 按下()
     {
         交互按钮栏.是否选中 = false;
-        isPointerDown = true;
-        longPressTriggered = false;
-        pointerDownTimer = 0f;
+        计时.按下();
     }
 
     public void 抬起()
@@ -57,28 +55,12 @@ public sealed class 交互按钮 : UiImage
         Reset();
     }
 
-    public void Reset()
-    {
-        isPointerDown = false;
-        longPressTriggered = false;
-        pointerDownTimer = 0f;
-        _时间.TimeScale = 1f;
-    }
+    public void Reset() => 计时.重置();
 
     /// <summary>Counts the hold on real time, as the game's own time stops once the wheel opens.</summary>
     public void 推进(float dt)
     {
-        if (!isPointerDown || longPressTriggered)
-        {
-            return;
-        }
-        pointerDownTimer += dt;
-        if (pointerDownTimer >= longPressDuration)
-        {
-            longPressTriggered = true;
-            _时间.TimeScale = 0f;
-            交互按钮栏.长按效果();
-        }
+        if (计时.推进(dt)) 交互按钮栏.长按效果();
     }
 
     protected override void OnUpdate(float unscaledDelta) => 推进(unscaledDelta);

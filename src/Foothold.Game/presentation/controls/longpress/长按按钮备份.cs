@@ -12,14 +12,14 @@ public sealed class 长按按钮备份 : UiImage
 {
     public const float 慢放倍率 = 0.1f;
 
-    private readonly GameTime _时间;
+    public 长按按钮备份(GameTime 时间, string name = "") : base(name) => 计时 = new 长按计时(时间, 慢放倍率);
 
-    public 长按按钮备份(GameTime 时间, string name = "") : base(name) => _时间 = 时间;
+    public 长按计时 计时 { get; }
 
-    public float longPressDuration = 0.5f;
-    public bool isPointerDown;
-    public bool longPressTriggered;
-    public float pointerDownTimer;
+    public float longPressDuration { get => 计时.longPressDuration; set => 计时.longPressDuration = value; }
+    public bool isPointerDown => 计时.isPointerDown;
+    public bool longPressTriggered => 计时.longPressTriggered;
+    public float pointerDownTimer => 计时.pointerDownTimer;
 
     public UiCallbacks 长按调用 { get; } = new();
     public UiCallbacks 抬起调用 { get; } = new();
@@ -29,27 +29,12 @@ public sealed class 长按按钮备份 : UiImage
 
     public void 推进(float dt)
     {
-        if (!isPointerDown || longPressTriggered)
-        {
-            return;
-        }
-        pointerDownTimer += dt;
-        if (pointerDownTimer >= longPressDuration)
-        {
-            longPressTriggered = true;
-            _时间.TimeScale = 慢放倍率;
-            长按调用.Invoke();
-        }
+        if (计时.推进(dt)) 长按调用.Invoke();
     }
 
     protected override void OnUpdate(float unscaledDelta) => 推进(unscaledDelta);
 
-    protected override void OnPointerDown(Vector2 position)
-    {
-        isPointerDown = true;
-        longPressTriggered = false;
-        pointerDownTimer = 0f;
-    }
+    protected override void OnPointerDown(Vector2 position) => 计时.按下();
 
     protected override void OnPointerUp(Vector2 position)
     {
@@ -67,11 +52,5 @@ public sealed class 长按按钮备份 : UiImage
 
     protected override void OnPointerCancel() => 重置();
 
-    private void 重置()
-    {
-        isPointerDown = false;
-        longPressTriggered = false;
-        pointerDownTimer = 0f;
-        _时间.TimeScale = 1f;
-    }
+    private void 重置() => 计时.重置();
 }

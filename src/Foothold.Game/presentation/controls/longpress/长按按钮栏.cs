@@ -11,16 +11,16 @@ namespace 额外组件;
 /// </summary>
 public sealed class 长按按钮栏 : UiNode
 {
-    private readonly GameTime _时间;
+    public 长按按钮栏(GameTime 时间, string name = "") : base(name) => 计时 = new 长按计时(时间);
 
-    public 长按按钮栏(GameTime 时间, string name = "") : base(name) => _时间 = 时间;
+    public 长按计时 计时 { get; }
 
-    public bool isPointerDown;
-    public bool longPressTriggered;
-    public float pointerDownTimer;
+    public bool isPointerDown => 计时.isPointerDown;
+    public bool longPressTriggered => 计时.longPressTriggered;
+    public float pointerDownTimer => 计时.pointerDownTimer;
 
     /// <summary>Seconds of holding that make a long press.</summary>
-    public float longPressDuration = 0.5f;
+    public float longPressDuration { get => 计时.longPressDuration; set => 计时.longPressDuration = value; }
 
     /// <summary>The option under the finger, if any.</summary>
     public 长按按钮选项? 当前选项;
@@ -43,12 +43,7 @@ public sealed class 长按按钮栏 : UiNode
         return 选项;
     }
 
-    public void 按下()
-    {
-        isPointerDown = true;
-        longPressTriggered = false;
-        pointerDownTimer = 0f;
-    }
+    public void 按下() => 计时.按下();
 
     public void 抬起()
     {
@@ -69,28 +64,12 @@ public sealed class 长按按钮栏 : UiNode
         重置();
     }
 
-    public void 重置()
-    {
-        isPointerDown = false;
-        longPressTriggered = false;
-        pointerDownTimer = 0f;
-        _时间.TimeScale = 1f;
-    }
+    public void 重置() => 计时.重置();
 
     /// <summary>Counts the hold on real time: the game's own time stops once the press is long.</summary>
     public void 推进(float dt)
     {
-        if (!isPointerDown || longPressTriggered)
-        {
-            return;
-        }
-        pointerDownTimer += dt;
-        if (pointerDownTimer >= longPressDuration)
-        {
-            longPressTriggered = true;
-            _时间.TimeScale = 0f;
-            长按调用.Invoke();
-        }
+        if (计时.推进(dt)) 长按调用.Invoke();
     }
 
     public void 选中(长按按钮选项 选项)
