@@ -22,7 +22,7 @@ public static class Program
             Showcase.ShowcaseScenes.Install(host, art);
         }
         return Run(args, new HostSetup(art, Install, 系统部分.游戏入口.第一个场景, 系统部分.游戏入口.常用字,
-            系统部分.游戏入口.版本, 系统部分.游戏入口.显示崩溃));
+            系统部分.游戏入口.版本, 系统部分.游戏入口.显示崩溃, UI组件.页面.按键设置面板.可改按键));
     }
 
     /// <summary>

@@ -53,7 +53,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     // Developer switch: FOOTHOLD_DEMO_CRASH=FRAME throws once at that frame, to see the crash page.
     private readonly int _demoCrashFrame = int.TryParse(Environment.GetEnvironmentVariable("FOOTHOLD_DEMO_CRASH"), out int f) ? f : -1;
     private bool _fullscreenAtStart;
-    private readonly Input.KeyBindingTable _bindings = new();
+    private readonly Input.KeyBindingTable _bindings;
     private readonly DesktopHostSettings _settings;
 
     public DesktopGame(HostOptions options, HostSetup setup, FontFace face)
@@ -74,6 +74,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             IsFullScreen = false,
         };
         Log.AddSink(_recentLog);
+        _bindings = new Input.KeyBindingTable(setup.BindableKeys ?? []);
         _settings = DesktopHostSettings.Open(DataPaths.Resolve(options.DataDirectory), _bindings);
         if (!options.TakesScreenshot)
         {

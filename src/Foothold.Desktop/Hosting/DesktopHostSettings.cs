@@ -79,7 +79,7 @@ public sealed class DesktopHostSettings : IHostSettings
 
     public (int Width, int Height) WindowSize => Sizes[_sizeIndex];
 
-    public IReadOnlyList<EngineKey> BindableKeys => KeyBindingTable.Bindable;
+    public IReadOnlyList<EngineKey> BindableKeys => _keys.Bindable;
 
     public bool IsCapturing => _captureDone != null;
 
@@ -146,7 +146,7 @@ public sealed class DesktopHostSettings : IHostSettings
         int percent = _store.GetInt(ScaleKey, 100);
         int scale = Array.FindIndex(Scales, s => (int)MathF.Round(s * 100f) == percent);
         _scaleIndex = scale >= 0 ? scale : Fallback(ScaleKey, percent, Scales.Length - 1);
-        foreach (var key in KeyBindingTable.Bindable)
+        foreach (var key in _keys.Bindable)
         {
             string name = KeyPrefix + key;
             if (!_store.HasKey(name)) continue;
@@ -174,7 +174,7 @@ public sealed class DesktopHostSettings : IHostSettings
         _store.SetInt(WidthKey, Sizes[_sizeIndex].Item1);
         _store.SetInt(HeightKey, Sizes[_sizeIndex].Item2);
         _store.SetInt(ScaleKey, (int)MathF.Round(Scales[_scaleIndex] * 100f));
-        foreach (var key in KeyBindingTable.Bindable) _store.SetInt(KeyPrefix + key, (int)_keys.DeviceFor(key));
+        foreach (var key in _keys.Bindable) _store.SetInt(KeyPrefix + key, (int)_keys.DeviceFor(key));
         if (!_store.Save()) Log.Warning("窗口与按键设置没有保存成功");
     }
 }

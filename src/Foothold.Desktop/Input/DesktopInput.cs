@@ -24,7 +24,7 @@ public sealed class DesktopInput
     public DesktopInput(EngineHost host, KeyBindingTable? bindings = null, Hosting.DesktopHostSettings? settings = null)
     {
         _host = host;
-        _bindings = bindings ?? new KeyBindingTable();
+        _bindings = bindings ?? new KeyBindingTable([]);
         _settings = settings;
         SdlMouseButtonWatch.Install(_buttons);
     }

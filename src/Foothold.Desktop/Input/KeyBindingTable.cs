@@ -4,18 +4,22 @@ using EngineKey = Foothold.Engine.Input.Key;
 namespace Foothold.Desktop.Input;
 
 /// <summary>
-/// Which keyboard key works each of the game's keys: the defaults of <see cref="KeyMap"/>, with the
-/// bindable ones moved where the player put them. Keys that drive menus and the window (arrows, Enter,
-/// Space, Esc, Tab, the function keys, modifiers) keep their places.
+/// Which keyboard key works each of the game's keys: the defaults of <see cref="KeyMap"/>, with the keys the
+/// game lets the player move (<see cref="Bindable"/>) where the player put them. Keys that drive menus and
+/// the window (arrows, Enter, Space, Esc, Tab, the function keys, modifiers) keep their places.
 /// </summary>
 public sealed class KeyBindingTable
 {
-    public static readonly EngineKey[] Bindable =
-        [EngineKey.A, EngineKey.D, EngineKey.E, EngineKey.F, EngineKey.Q, EngineKey.B, EngineKey.C, EngineKey.K, EngineKey.M];
-
     private readonly Keys[] _device = new Keys[KeyMap.Pairs.Length];
 
-    public KeyBindingTable() => Reset();
+    public KeyBindingTable(IReadOnlyList<EngineKey> bindable)
+    {
+        Bindable = bindable;
+        Reset();
+    }
+
+    /// <summary>The game's keys the player may move, as the game names them.</summary>
+    public IReadOnlyList<EngineKey> Bindable { get; }
 
     public int Count => _device.Length;
 
@@ -45,7 +49,7 @@ public sealed class KeyBindingTable
     {
         conflict = false;
         int at = IndexOf(key);
-        if (at < 0 || Array.IndexOf(Bindable, key) < 0 || !IsAllowed(device)) return false;
+        if (at < 0 || !Bindable.Contains(key) || !IsAllowed(device)) return false;
         for (int i = 0; i < _device.Length; i++)
         {
             if (i != at && _device[i] == device)

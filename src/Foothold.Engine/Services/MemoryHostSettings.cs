@@ -9,7 +9,12 @@ public sealed class MemoryHostSettings : IHostSettings
     private Key _capturing;
     private Action<KeyBindResult>? _done;
 
-    public MemoryHostSettings() => ResetKeys();
+    /// <param name="bindableKeys">The keys the game lets the player move; none unless a test names them.</param>
+    public MemoryHostSettings(IReadOnlyList<Key>? bindableKeys = null)
+    {
+        BindableKeys = bindableKeys ?? [];
+        ResetKeys();
+    }
 
     public bool Fullscreen { get; set; }
 
@@ -21,7 +26,7 @@ public sealed class MemoryHostSettings : IHostSettings
 
     public int UiScaleIndex { get; set; } = 2;
 
-    public IReadOnlyList<Key> BindableKeys { get; } = [Key.A, Key.D, Key.E, Key.F, Key.Q, Key.B, Key.C, Key.K, Key.M];
+    public IReadOnlyList<Key> BindableKeys { get; }
 
     public bool IsCapturing => _done != null;
 

@@ -15,7 +15,7 @@ public sealed class DesktopHostSettingsTests : IDisposable
 
     public void Dispose() => Directory.Delete(_dir, true);
 
-    private DesktopHostSettings Open(KeyBindingTable? keys = null) => DesktopHostSettings.Open(_dir, keys ?? new KeyBindingTable());
+    private DesktopHostSettings Open(KeyBindingTable? keys = null) => DesktopHostSettings.Open(_dir, keys ?? new KeyBindingTable(UI组件.页面.按键设置面板.可改按键));
 
     private static KeyBindResult Rebind(DesktopHostSettings settings, EngineKey key, Keys device)
     {
@@ -34,7 +34,7 @@ public sealed class DesktopHostSettingsTests : IDisposable
         first.UiScaleIndex = 0;
         first.Fullscreen = true;
 
-        var keys = new KeyBindingTable();
+        var keys = new KeyBindingTable(UI组件.页面.按键设置面板.可改按键);
         var again = Open(keys);
         Assert.Equal(Keys.G, keys.DeviceFor(EngineKey.E));
         Assert.Equal("G", again.KeyName(EngineKey.E));
@@ -51,7 +51,7 @@ public sealed class DesktopHostSettingsTests : IDisposable
     [InlineData(Keys.Escape, KeyBindResult.Cancelled)]
     public void A_key_another_action_uses_or_a_menu_key_is_refused_and_nothing_changes(Keys device, KeyBindResult expected)
     {
-        var keys = new KeyBindingTable();
+        var keys = new KeyBindingTable(UI组件.页面.按键设置面板.可改按键);
         var settings = Open(keys);
         Assert.Equal(expected, Rebind(settings, EngineKey.E, device));
         Assert.Equal(Keys.E, keys.DeviceFor(EngineKey.E));
@@ -61,12 +61,12 @@ public sealed class DesktopHostSettingsTests : IDisposable
     [Fact]
     public void Reset_puts_every_key_back()
     {
-        var keys = new KeyBindingTable();
+        var keys = new KeyBindingTable(UI组件.页面.按键设置面板.可改按键);
         var settings = Open(keys);
         Rebind(settings, EngineKey.B, Keys.Z);
         settings.ResetKeys();
         Assert.Equal(Keys.B, keys.DeviceFor(EngineKey.B));
-        Assert.Equal(Keys.B, new KeyBindingTable().DeviceFor(EngineKey.B));
+        Assert.Equal(Keys.B, new KeyBindingTable(UI组件.页面.按键设置面板.可改按键).DeviceFor(EngineKey.B));
         Open(keys);
         Assert.Equal(Keys.B, keys.DeviceFor(EngineKey.B));
     }
@@ -77,7 +77,7 @@ public sealed class DesktopHostSettingsTests : IDisposable
         File.WriteAllText(Path.Combine(_dir, DesktopHostSettings.FileName),
             """{"ints":{"全屏":7,"窗口宽":1600,"窗口高":900,"界面大小":55,"按键.E":71,"按键.B":-3}}""");
         using var log = LogCapture.Start();
-        var keys = new KeyBindingTable();
+        var keys = new KeyBindingTable(UI组件.页面.按键设置面板.可改按键);
         var settings = Open(keys);
         Assert.False(settings.Fullscreen);
         Assert.Equal((1600, 900), settings.WindowSize);

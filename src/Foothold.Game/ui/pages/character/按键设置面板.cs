@@ -20,6 +20,9 @@ public sealed class 按键设置面板
         [Key.B] = "背包", [Key.C] = "人物信息", [Key.K] = "技能", [Key.M] = "地图", [Key.Q] = "乞讨",
     };
 
+    /// <summary>The actions whose keys the player may move, in the order the settings list them.</summary>
+    public static readonly IReadOnlyList<Key> 可改按键 = [.. 动作名称.Keys];
+
     private readonly Dictionary<Key, UiButton> _按钮 = new();
     private IHostSettings? _设置;
 
