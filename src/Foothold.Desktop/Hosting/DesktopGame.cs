@@ -46,7 +46,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private int _framesSinceCrash = -1;
     // A page that crashes again right after the crash page opened cannot be shown; the host gives up then.
     private const int FramesToTrustAgain = 120;
-    private const int FrameCap = 60;
+    // Until the display's own refresh rate is known, a player's frames are held at this rate.
+    private const int DefaultFrameCap = 60;
+    private readonly FramePacer _pacer;
     private const double TextureWarmupMsPerFrame = 3.0;
     private bool _texturesToWarm = true;
     private readonly FrameTimer? _timer;
@@ -61,12 +63,14 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _options = options;
         _setup = setup;
         _face = face;
+        // Screenshots and the timing mode run as fast as they can unless --frame-cap asks otherwise.
+        _pacer = new FramePacer(options.FrameCap ?? (options.TakesScreenshot || options.TimedFrames > 0 ? 0 : DefaultFrameCap));
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = DefaultWidth,
             PreferredBackBufferHeight = DefaultHeight,
-            // Screenshots run as fast as they can; a player gets vsync.
-            SynchronizeWithVerticalRetrace = !options.TakesScreenshot && options.TimedFrames == 0,
+            // Capped frames also wait for vsync where the platform gives it.
+            SynchronizeWithVerticalRetrace = _pacer.Capped,
             PreferMultiSampling = false,
             HardwareModeSwitch = false,
             // --fullscreen switches over once the window is up, as F11 does: a window created fullscreen is
@@ -85,10 +89,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
         Window.Title = "落脚";
         IsMouseVisible = true;
-        // A player's frames are capped at 60 a second: MonoGame sleeps between them, so an idle street costs
-        // a fraction of a core even where vsync does not hold (software GL). Screenshots and timing run free.
-        IsFixedTimeStep = !options.TakesScreenshot && options.TimedFrames == 0;
-        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / FrameCap);
+        // The pacer sleeps after each present, so an idle street costs a fraction of a core even where vsync
+        // does not hold (software GL). MonoGame's own fixed step would spin through the last two milliseconds
+        // of every frame and replay missed updates in bursts; the engine takes the real time between frames.
+        IsFixedTimeStep = false;
         if (options.TimedFrames > 0) _timer = new FrameTimer(options.TimedFrames);
     }
 
@@ -154,6 +158,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        // MonoGame skips drawing now and then (a window being set up or hidden); the cap must hold then too.
+        if (!_presented) _pacer.Wait();
+        _presented = false;
         var (width, height) = TargetSize();
         _input.Poll(IsActive && !_options.TakesScreenshot, width, height);
         _gamepad.Poll(IsActive && !_options.TakesScreenshot);
@@ -214,21 +221,27 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         base.Draw(gameTime);
     }
 
+    private bool _presented = true;
+
     protected override void EndDraw()
     {
+        _presented = true;
         if (_timer == null)
         {
             base.EndDraw();
+            _pacer.Wait();
             return;
         }
         int drawCalls = (int)GraphicsDevice.Metrics.DrawCount;
         _timer.Begin();
         base.EndDraw();
         _timer.End(FrameTimer.Phase.Present);
+        _pacer.Wait();
         _timer.EndFrame(drawCalls);
         if (_timer.Done)
         {
             Console.WriteLine(_timer.Summary());
+            Console.WriteLine($"窗口活动：{IsActive}");
             if (_options.RecordFramePath != null) RecordedFrame.Write(_options.RecordFramePath, _frame);
             Exit();
         }
