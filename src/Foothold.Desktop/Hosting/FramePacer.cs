@@ -5,8 +5,9 @@ namespace Foothold.Desktop.Hosting;
 /// <summary>
 /// Holds the frame rate at a cap by sleeping after each presented frame until the next frame is due.
 /// Frames are due on a steady beat of one period each, so a frame that was drawn quickly is followed by a
-/// longer sleep and the rate stays even; a frame that ran late (a stall, a slow machine) starts a new
-/// beat instead of being followed by a burst of catch-up frames. Where vsync already holds the rate the
+/// longer sleep and the rate stays even; a frame that ran late (a stall, a slow machine) is followed at
+/// once by the next and starts a new beat, neither waiting for a whole beat (which would halve the rate)
+/// nor followed by a burst of catch-up frames. Where vsync already holds the rate the
 /// present itself waits and the pacer has nothing left to sleep.
 /// </summary>
 public sealed class FramePacer
@@ -27,14 +28,20 @@ public sealed class FramePacer
 
     /// <summary>
     /// How many ticks of <see cref="Stopwatch"/> to wait after a frame presented at <paramref name="now"/>,
-    /// and moves the beat on. A frame more than one period late resets the beat to now.
+    /// and moves the beat on. A frame that presents after the next beat has passed is late: the next frame
+    /// starts at once and the beat starts again from it.
     /// </summary>
     public long TicksToWait(long now)
     {
         if (!Capped) return 0;
-        if (_due == 0 || now - _due > _periodTicks) _due = now;
-        _due += _periodTicks;
-        return Math.Max(0, _due - now);
+        long next = _due + _periodTicks;
+        if (_due == 0 || now >= next)
+        {
+            _due = now;
+            return 0;
+        }
+        _due = next;
+        return next - now;
     }
 
     /// <summary>Whole milliseconds to sleep for <paramref name="ticks"/>, rounded to the nearest.</summary>

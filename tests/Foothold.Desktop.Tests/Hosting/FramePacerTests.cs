@@ -25,34 +25,27 @@ public class FramePacerTests
     {
         var pacer = new FramePacer(60);
         long start = 10 * Period;
-        Assert.Equal(Period, pacer.TicksToWait(start));
+        Assert.Equal(0, pacer.TicksToWait(start));
         // Each frame takes a quarter of a period to draw: the wait fills the beat, so frames stay one period apart.
-        long now = start + Period + Period / 4;
-        Assert.Equal(Period - Period / 4, pacer.TicksToWait(now));
-        now = start + 2 * Period + Period / 4;
-        Assert.Equal(Period - Period / 4, pacer.TicksToWait(now));
-    }
-
-    [Fact]
-    public void A_frame_a_little_late_keeps_the_beat()
-    {
-        var pacer = new FramePacer(60);
-        long start = 10 * Period;
-        pacer.TicksToWait(start);
-        // Presented half a period after its beat: the next frame still starts on the beat after.
-        Assert.Equal(Period / 2, pacer.TicksToWait(start + Period + Period / 2));
+        Assert.Equal(Period - Period / 4, pacer.TicksToWait(start + Period / 4));
+        Assert.Equal(Period - Period / 4, pacer.TicksToWait(start + Period + Period / 4));
         Assert.Equal(Period - Period / 4, pacer.TicksToWait(start + 2 * Period + Period / 4));
     }
 
-    [Fact]
-    public void A_long_stall_starts_a_new_beat_instead_of_a_burst_of_unwaited_frames()
+    [Theory]
+    [InlineData(1.01)]
+    [InlineData(1.5)]
+    [InlineData(30)]
+    public void A_late_frame_is_followed_at_once_and_starts_a_new_beat(double periodsLate)
     {
         var pacer = new FramePacer(60);
         long start = 10 * Period;
         pacer.TicksToWait(start);
-        long afterStall = start + 30 * Period;
-        Assert.Equal(Period, pacer.TicksToWait(afterStall));
-        Assert.Equal(Period - 10, pacer.TicksToWait(afterStall + Period + 10));
+        long late = start + (long)(periodsLate * Period);
+        // Neither a wait for the next whole beat (half the rate) nor a burst of frames without waits after it.
+        Assert.Equal(0, pacer.TicksToWait(late));
+        Assert.Equal(Period - Period / 4, pacer.TicksToWait(late + Period / 4));
+        Assert.Equal(Period - Period / 4, pacer.TicksToWait(late + Period + Period / 4));
     }
 
     [Theory]
