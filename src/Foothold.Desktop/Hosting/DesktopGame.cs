@@ -241,7 +241,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (_timer.Done)
         {
             Console.WriteLine(_timer.Summary());
-            Console.WriteLine($"窗口活动：{IsActive}");
+            Console.WriteLine($"窗口活动：{IsActive}；静止底层：{_renderer.FramesFromStillPicture} 帧直接复制，重画 {_renderer.StillPicturePaints} 次");
             if (_options.RecordFramePath != null) RecordedFrame.Write(_options.RecordFramePath, _frame);
             Exit();
         }
@@ -280,7 +280,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         int width = Math.Max(1, _graphics.PreferredBackBufferWidth), height = Math.Max(1, _graphics.PreferredBackBufferHeight);
         _capture ??= new RenderTarget2D(GraphicsDevice, width, height, false, SurfaceFormat.Color, DepthFormat.None);
         GraphicsDevice.SetRenderTarget(_capture);
-        _renderer.Draw(_frame, width, height);
+        _renderer.Draw(_frame, width, height, _capture);
         GraphicsDevice.SetRenderTarget(null);
         try
         {

@@ -10,7 +10,8 @@ namespace Foothold.Desktop.Rendering;
 
 /// <summary>
 /// Draws the engine's frame list with one sprite batch: design space is scaled into the
-/// current target and letterboxed; clips become scissor rectangles. Nothing is allocated per frame.
+/// current target and letterboxed; clips become scissor rectangles. The still bottom of the frame is
+/// copied from a kept picture (<see cref="StillPrefix"/>). Nothing is allocated per frame.
 /// </summary>
 public sealed class RenderListRenderer : IDisposable
 {
@@ -23,6 +24,8 @@ public sealed class RenderListRenderer : IDisposable
     private readonly GameFont _fonts;
     private readonly RasterizerState _scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly Rectangle[] _clips = new Rectangle[MaxClipDepth];
+    private readonly StillPrefix _still = new();
+    private RenderTarget2D? _stillPicture;
     private int _clipDepth;
     private Letterbox _box;
 
@@ -33,26 +36,78 @@ public sealed class RenderListRenderer : IDisposable
         _shapes = new ShapeAtlas(device);
         _textures = textures;
         _fonts = fonts;
+        // A reset device keeps no picture.
+        _device.DeviceReset += (_, _) => _still.Forget();
     }
 
     public SpriteBatch Batch => _batch;
 
-    /// <summary>Draws into whatever target is bound, which is <paramref name="width"/>×<paramref name="height"/> pixels.</summary>
-    public void Draw(RenderList list, int width, int height)
+    /// <summary>Frames drawn over the kept picture of the still backdrop, and how often it was painted.</summary>
+    public int FramesFromStillPicture { get; private set; }
+    public int StillPicturePaints { get; private set; }
+
+    /// <summary>
+    /// Draws into <paramref name="target"/> (the back buffer when null), which is
+    /// <paramref name="width"/>×<paramref name="height"/> pixels.
+    /// </summary>
+    public void Draw(RenderList list, int width, int height, RenderTarget2D? target = null)
     {
         _box = Letterbox.Fit(width, height);
         var (x, y, w, h) = _box.ToPixels(0, 0, Letterbox.DesignWidth, Letterbox.DesignHeight);
-        var target = new Rectangle(0, 0, width, height);
-        _clips[0] = Rectangle.Intersect(new Rectangle(x, y, w, h), target);
+        var bounds = new Rectangle(0, 0, width, height);
+        _clips[0] = Rectangle.Intersect(new Rectangle(x, y, w, h), bounds);
+        var items = list.Items;
+        var (fromPicture, repaint) = _still.Next(items, list.ClearColor, width, height);
+        if (repaint)
+        {
+            // Painted before anything goes into the target: binding another target discards the back buffer.
+            PaintStillPicture(list, fromPicture, width, height);
+            _device.SetRenderTarget(target);
+            StillPicturePaints++;
+        }
+        if (fromPicture > 0)
+        {
+            // The picture covers every pixel of the target opaquely: no clear underneath it.
+            _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
+            _batch.Draw(_stillPicture!, Vector2.Zero, Color.White);
+            _batch.End();
+            FramesFromStillPicture++;
+            _clipDepth = 0;
+            Begin(_clips[0]);
+            DrawCommands(items[fromPicture..]);
+            _batch.End();
+            return;
+        }
+        ClearAndDraw(list.ClearColor, items, bounds);
+    }
+
+    private void ClearAndDraw(EngineColor clearColor, ReadOnlySpan<DrawCommand> items, Rectangle bounds)
+    {
         _clipDepth = 0;
         // A window of the design's shape has no bars: the clear itself paints the scene's colour, and the
         // full-screen quad that would paint it again is skipped.
-        bool noBars = _clips[0] == target;
-        _device.Clear(noBars ? Premultiply(list.ClearColor) : Color.Black);
+        bool noBars = _clips[0] == bounds;
+        _device.Clear(noBars ? Premultiply(clearColor) : Color.Black);
         Begin(_clips[0]);
-        if (!noBars) _batch.Draw(_shapes.Texture, _clips[0], _shapes.Solid, Premultiply(list.ClearColor));
+        if (!noBars) _batch.Draw(_shapes.Texture, _clips[0], _shapes.Solid, Premultiply(clearColor));
+        DrawCommands(items);
+        _batch.End();
+    }
 
-        foreach (ref readonly var command in list.Items)
+    private void PaintStillPicture(RenderList list, int count, int width, int height)
+    {
+        if (_stillPicture == null || _stillPicture.Width != width || _stillPicture.Height != height)
+        {
+            _stillPicture?.Dispose();
+            _stillPicture = new RenderTarget2D(_device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        }
+        _device.SetRenderTarget(_stillPicture);
+        ClearAndDraw(list.ClearColor, list.Items[..count], new Rectangle(0, 0, width, height));
+    }
+
+    private void DrawCommands(ReadOnlySpan<DrawCommand> items)
+    {
+        foreach (ref readonly var command in items)
         {
             switch (command.Kind)
             {
@@ -64,7 +119,6 @@ public sealed class RenderListRenderer : IDisposable
                 case DrawKind.PopClip: PopClip(); break;
             }
         }
-        _batch.End();
     }
 
     private void Begin(Rectangle scissor)
@@ -165,6 +219,7 @@ public sealed class RenderListRenderer : IDisposable
     public void Dispose()
     {
         _batch.Dispose();
+        _stillPicture?.Dispose();
         _shapes.Dispose();
         _scissored.Dispose();
     }
