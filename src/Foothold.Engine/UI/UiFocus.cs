@@ -19,8 +19,10 @@ public sealed class UiFocus
     private const float RingThickness = 4f;
     private const float SliderStep = 0.1f;
 
-    private static readonly Comparer<UiNode> TopToBottom = Comparer<UiNode>.Create(static (a, b) => a.WorldRect.Y.CompareTo(b.WorldRect.Y));
-    private static readonly Comparer<UiNode> LeftToRight = Comparer<UiNode>.Create(static (a, b) => a.WorldRect.X.CompareTo(b.WorldRect.X));
+    // Kept as Comparison delegates: sorting with an IComparer makes a new delegate of its Compare on every sort,
+    // and the candidates are sorted every frame.
+    private static readonly Comparison<UiNode> TopToBottom = static (a, b) => a.WorldRect.Y.CompareTo(b.WorldRect.Y);
+    private static readonly Comparison<UiNode> LeftToRight = static (a, b) => a.WorldRect.X.CompareTo(b.WorldRect.X);
 
     private readonly UiRoot _root;
     private readonly List<UiNode> _candidates = new();
@@ -183,7 +185,7 @@ public sealed class UiFocus
             var first = _candidates[start].WorldRect;
             int end = start + 1;
             while (end < _candidates.Count && Centre(_candidates[end]).Y < first.Y + first.Height) end++;
-            _candidates.Sort(start, end - start, LeftToRight);
+            System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_candidates).Slice(start, end - start).Sort(LeftToRight);
             start = end;
         }
     }
