@@ -93,7 +93,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         // does not hold (software GL). MonoGame's own fixed step would spin through the last two milliseconds
         // of every frame and replay missed updates in bursts; the engine takes the real time between frames.
         IsFixedTimeStep = false;
-        if (options.TimedFrames > 0) _timer = new FrameTimer(options.TimedFrames);
+        if (options.TimedFrames > 0) _timer = new FrameTimer(options.TimedFrames, options.TimingDelaySeconds);
     }
 
     /// <summary>True once --screenshot wrote its file.</summary>

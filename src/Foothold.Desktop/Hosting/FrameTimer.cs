@@ -29,8 +29,14 @@ public sealed class FrameTimer
     private long _frameAllocStart;
     private int _frame;
 
-    public FrameTimer(int frames)
+    private readonly long _startAt;
+    private bool _timing;
+
+    /// <param name="frames">Frames to time.</param>
+    /// <param name="delaySeconds">Seconds after which timing begins, so a measuring script can first set the scene up.</param>
+    public FrameTimer(int frames, double delaySeconds = 0)
     {
+        _startAt = Stopwatch.GetTimestamp() + (long)(delaySeconds * Stopwatch.Frequency);
         Frames = frames;
         _phases = new double[4][];
         for (int i = 0; i < _phases.Length; i++) _phases[i] = new double[frames];
@@ -52,6 +58,7 @@ public sealed class FrameTimer
 
     public void BeginFrame()
     {
+        _timing = Stopwatch.GetTimestamp() >= _startAt;
         // Read before the frame's allocation count starts: asking the process for its time allocates.
         if (_frame == Skipped && _wallAtFirstCounted == 0)
         {
@@ -65,13 +72,13 @@ public sealed class FrameTimer
 
     public void End(Phase phase)
     {
-        if (Done) return;
+        if (Done || !_timing) return;
         _phases[(int)phase][_frame] += (Stopwatch.GetTimestamp() - _phaseStart) * TicksToMs;
     }
 
     public void EndFrame(int drawCalls)
     {
-        if (Done) return;
+        if (Done || !_timing) return;
         _allocated[_frame] = GC.GetAllocatedBytesForCurrentThread() - _frameAllocStart;
         _drawCalls[_frame] = drawCalls;
         long now = Stopwatch.GetTimestamp();
