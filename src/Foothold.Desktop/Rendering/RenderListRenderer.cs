@@ -88,10 +88,27 @@ public sealed class RenderListRenderer : IDisposable
         // full-screen quad that would paint it again is skipped.
         bool noBars = _clips[0] == bounds;
         _device.Clear(noBars ? Premultiply(clearColor) : Color.Black);
-        Begin(_clips[0]);
+        int opaque = clearColor.A == 255 ? OpaqueLead(items) : 0;
+        Begin(_clips[0], opaque > 0 ? BlendState.Opaque : BlendState.AlphaBlend);
         if (!noBars) _batch.Draw(_shapes.Texture, _clips[0], _shapes.Solid, Premultiply(clearColor));
-        DrawCommands(items);
+        if (opaque > 0)
+        {
+            // The sky and any other solid picture at the bottom need no blending: software GL then neither reads
+            // the pixels underneath nor mixes them, for a whole screenful.
+            DrawCommands(items[..opaque]);
+            _batch.End();
+            Begin(_clips[0]);
+        }
+        DrawCommands(items[opaque..]);
         _batch.End();
+    }
+
+    /// <summary>How many leading commands are pictures without a see-through pixel, drawn untinted by alpha.</summary>
+    private int OpaqueLead(ReadOnlySpan<DrawCommand> items)
+    {
+        int n = 0;
+        while (n < items.Length && items[n] is { Kind: DrawKind.Sprite, Text: not null, Color.A: 255 } c && _textures.IsOpaque(_textures.Get(c.Text))) n++;
+        return n;
     }
 
     private void PaintStillPicture(RenderList list, int count, int width, int height)
@@ -121,10 +138,10 @@ public sealed class RenderListRenderer : IDisposable
         }
     }
 
-    private void Begin(Rectangle scissor)
+    private void Begin(Rectangle scissor, BlendState? blend = null)
     {
         _device.ScissorRectangle = scissor;
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _scissored);
+        _batch.Begin(SpriteSortMode.Deferred, blend ?? BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _scissored);
     }
 
     private void PushClip(in DrawCommand c)

@@ -14,6 +14,7 @@ public sealed class TextureCache : IDisposable
     private readonly IArtSource _art;
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
     private readonly Texture2D _missing;
+    private readonly HashSet<Texture2D> _opaque = new(ReferenceEqualityComparer.Instance);
 
     public TextureCache(GraphicsDevice device, IArtSource art)
     {
@@ -44,7 +45,11 @@ public sealed class TextureCache : IDisposable
     public Texture2D Get(string path)
     {
         if (_textures.TryGetValue(path, out var texture)) return texture;
-        if (_art.TryGetImage(path, out var image)) texture = Upload(_device, image);
+        if (_art.TryGetImage(path, out var image))
+        {
+            texture = Upload(_device, image);
+            if (IsOpaque(image.Pixels)) _opaque.Add(texture);
+        }
         else
         {
             Log.Warning($"找不到贴图：{path}，以占位图代替");
@@ -52,6 +57,16 @@ public sealed class TextureCache : IDisposable
         }
         _textures[path] = texture;
         return texture;
+    }
+
+    /// <summary>True for a picture with no see-through pixel, which may be drawn without blending.</summary>
+    public bool IsOpaque(Texture2D texture) => _opaque.Contains(texture);
+
+    private static bool IsOpaque(uint[] pixels)
+    {
+        foreach (uint p in pixels)
+            if (p >> 24 != 255) return false;
+        return true;
     }
 
     /// <summary>Straight alpha in, premultiplied out: the sprite batch blends premultiplied colour.</summary>
