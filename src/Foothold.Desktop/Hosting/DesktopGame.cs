@@ -208,6 +208,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         _timer?.End(FrameTimer.Phase.DrawList);
         var (width, height) = TargetSize();
+        if (SkipsPresent(width, height)) return;
         _timer?.Begin();
         _renderer.Draw(_frame, width, height);
         _timer?.End(FrameTimer.Phase.Draw);
@@ -222,10 +223,34 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     }
 
     private bool _presented = true;
+    // A capped frame that shows exactly what the screen already shows is neither drawn nor presented (an idle
+    // street: passers-by step every second or third frame). The window is still presented a few times a second,
+    // in case the system lost what it showed.
+    private const int MostFramesUnpresented = 15;
+    private bool _skipPresent;
+    private int _framesUnpresented;
+    private int _framesNeverPresented;
+
+    private bool SkipsPresent(int width, int height)
+    {
+        _skipPresent = _pacer.Capped && !_options.TakesScreenshot && _framesUnpresented < MostFramesUnpresented
+            && _renderer.SameAsLastDrawn(_frame, width, height);
+        _framesUnpresented = _skipPresent ? _framesUnpresented + 1 : 0;
+        if (_skipPresent) _framesNeverPresented++;
+        return _skipPresent;
+    }
 
     protected override void EndDraw()
     {
         _presented = true;
+        if (_skipPresent)
+        {
+            _skipPresent = false;
+            _pacer.Wait();
+            _timer?.EndFrame(0);
+            if (_timer is { Done: true }) FinishTiming();
+            return;
+        }
         if (_timer == null)
         {
             base.EndDraw();
@@ -238,13 +263,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _timer.End(FrameTimer.Phase.Present);
         _pacer.Wait();
         _timer.EndFrame(drawCalls);
-        if (_timer.Done)
-        {
-            Console.WriteLine(_timer.Summary());
-            Console.WriteLine($"窗口活动：{IsActive}；静止底层：{_renderer.FramesFromStillPicture} 帧直接复制，重画 {_renderer.StillPicturePaints} 次");
-            if (_options.RecordFramePath != null) RecordedFrame.Write(_options.RecordFramePath, _frame);
-            Exit();
-        }
+        if (_timer.Done) FinishTiming();
+    }
+
+    private void FinishTiming()
+    {
+        Console.WriteLine(_timer!.Summary());
+        Console.WriteLine($"窗口活动：{IsActive}；静止底层：{_renderer.FramesFromStillPicture} 帧直接复制，重画 {_renderer.StillPicturePaints} 次；{_framesNeverPresented} 帧与上一帧相同，没有重画");
+        if (_options.RecordFramePath != null) RecordedFrame.Write(_options.RecordFramePath, _frame);
+        Exit();
     }
 
     /// <summary>

@@ -46,6 +46,9 @@ public sealed class RenderListRenderer : IDisposable
     public int FramesFromStillPicture { get; private set; }
     public int StillPicturePaints { get; private set; }
 
+    /// <summary>True when <paramref name="list"/> is exactly what was drawn last, at the same size.</summary>
+    public bool SameAsLastDrawn(RenderList list, int width, int height) => _still.SameAsLast(list.Items, list.ClearColor, width, height);
+
     /// <summary>
     /// Draws into <paramref name="target"/> (the back buffer when null), which is
     /// <paramref name="width"/>×<paramref name="height"/> pixels.

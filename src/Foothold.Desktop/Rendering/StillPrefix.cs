@@ -56,6 +56,18 @@ public sealed class StillPrefix
         return (Kept, repaint);
     }
 
+    /// <summary>
+    /// True when this frame is the same as the last one looked at, every command of it, for the same target:
+    /// the screen already shows it.
+    /// </summary>
+    public bool SameAsLast(ReadOnlySpan<DrawCommand> frame, Foothold.Engine.Core.Color clear, int width, int height)
+    {
+        if (width != _width || height != _height || clear != _clear || frame.Length != _previousCount) return false;
+        for (int i = 0; i < frame.Length; i++)
+            if (!Same(in frame[i], in _previous[i])) return false;
+        return true;
+    }
+
     /// <summary>Forgets the kept picture (its pixels are gone, or the next frame goes elsewhere).</summary>
     public void Forget()
     {

@@ -137,4 +137,26 @@ public class StillPrefixTests
         still.Forget();
         Assert.Equal((0, false), Show(still, Street(1)));
     }
+
+    [Fact]
+    public void A_frame_is_the_same_as_the_last_only_when_every_command_and_the_target_are()
+    {
+        var still = new StillPrefix();
+        RenderList Page(string label)
+        {
+            var list = Street(100);
+            list.PushClip(new RectF(100, 100, 400, 300));
+            list.Text(label, 120, 120, 32, Color.White);
+            list.PopClip();
+            return list;
+        }
+        Show(still, Page("背包"));
+        Assert.True(still.SameAsLast(Page("背包").Items, Page("背包").ClearColor, Width, Height));
+        // A change inside a clip counts too, as do a new size and a longer list.
+        Assert.False(still.SameAsLast(Page("技能").Items, Page("技能").ClearColor, Width, Height));
+        Assert.False(still.SameAsLast(Page("背包").Items, Page("背包").ClearColor, 1920, 1080));
+        var longer = Page("背包");
+        longer.FillRect(new RectF(0, 0, 10, 10), Color.White);
+        Assert.False(still.SameAsLast(longer.Items, longer.ClearColor, Width, Height));
+    }
 }
