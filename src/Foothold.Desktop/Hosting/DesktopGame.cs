@@ -90,8 +90,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.Title = "落脚";
         IsMouseVisible = true;
         // The pacer sleeps after each present, so an idle street costs a fraction of a core even where vsync
-        // does not hold (software GL). MonoGame's own fixed step would spin through the last two milliseconds
-        // of every frame and replay missed updates in bursts; the engine takes the real time between frames.
+        // does not hold (software GL). MonoGame's own fixed step stays off: the engine takes the real time
+        // between frames, and a slow frame is not followed by a burst of catch-up updates.
         IsFixedTimeStep = false;
         if (options.TimedFrames > 0) _timer = new FrameTimer(options.TimedFrames, options.TimingDelaySeconds);
     }
