@@ -35,6 +35,23 @@ public class 人物页面Tests
         Assert.True(台.已打开(页面));
     }
 
+    [Theory]
+    [InlineData(Key.B)]
+    [InlineData(Key.C)]
+    [InlineData(Key.M)]
+    public void 页面开着时_HUD的页面按钮收起_关上后回来(Key key)
+    {
+        using var 台 = new 人物页面测试台();
+        string[] 按钮 = ["背包Btn", "人物信息Btn", "技能信息Btn", "地图Btn", "设置Btn"];
+        Assert.All(按钮, b => Assert.True(台.按钮(b).ActiveInHierarchy, b));
+        台.按键(key);
+        Assert.All(按钮, b => Assert.False(台.按钮(b).ActiveInHierarchy, b));
+        台.按键(key);
+        Assert.All(按钮, b => Assert.True(台.按钮(b).ActiveInHierarchy, b));
+        台.点击("人物信息Btn");
+        Assert.False(台.按钮("人物信息Btn").ActiveInHierarchy);
+    }
+
     [Fact]
     public void 另一个页面开着时_快捷键不叠开页面()
     {
