@@ -52,7 +52,8 @@ public static class 主菜单场景
         存档提示.Wrap = true;
         界面构建.文字(root, "版本", "画面与声音均由程序生成  ·  v" + 系统部分.游戏版本.当前, 24, 1440, 1030, 460, 40, 界面构建.次要文字色, HorizontalAlignment.Right);
         界面构建.绑定(scene, "主菜单界面", root);
-        天赋.OnClick.Add(天赋选择页面.布置(scene).打开);
+        var 天赋页面 = 天赋选择页面.布置(scene);
+        天赋.OnClick.Add(天赋页面.打开);
 
         广告测试.广告管理器.确保存在(scene);
         登录部分布置(scene, 按钮组, 登录);
@@ -68,6 +69,11 @@ public static class 主菜单场景
         var 恢复提示 = 恢复物体.AddComponent<存档恢复提示>();
         恢复.CopyTo(恢复提示);
         恢复存档.OnClick.Add(() => 恢复物体.SetActive(true));
+
+        var 返回键 = scene.Create(nameof(主菜单返回键)).AddComponent<主菜单返回键>();
+        返回键.页面List.Add((恢复物体, 恢复.返回));
+        返回键.页面List.Add((提示物体, 返回));
+        返回键.页面List.Add((天赋页面.SceneObject, 天赋页面.返回按钮));
 
         var 页面 = scene.Create("主页面").AddComponent<主页面>();
         页面.游戏渠道 = 渠道;
