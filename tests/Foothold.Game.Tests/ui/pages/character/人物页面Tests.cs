@@ -146,6 +146,14 @@ public class 人物页面Tests
     }
 
     [Fact]
+    public void 按键设置里的动作名和屏幕上的按钮用同一个词()
+    {
+        using var 台 = new 人物页面测试台();
+        var 交互钮字 = 台.Host.Ui.Find<Foothold.Engine.UI.UiImage>("交互按钮")!.Children.OfType<Foothold.Engine.UI.UiLabel>().Single().Text;
+        Assert.Equal(交互钮字, UI组件.页面.按键设置面板.名称(Key.E));
+    }
+
+    [Fact]
     public void 设置_返回主菜单先说明会失去什么_确认后才离开()
     {
         using var 台 = new 人物页面测试台();
