@@ -154,6 +154,25 @@ public class 人物页面Tests
     }
 
     [Fact]
+    public void 地图_每根针只连到街道中间_你的圆点画在建筑标志上面()
+    {
+        using var 台 = new 人物页面测试台();
+        台.按键(Key.M);
+        var 地图 = 台.Host.Scene.FindFirst<UI组件.页面.地图ui组件>(includeInactive: true)!;
+        var 街道 = 台.Host.Ui.Find<Foothold.Engine.UI.UiImage>("街道")!.LayoutRect;
+        float 中线 = 街道.Y + 街道.Height / 2f;
+        foreach (var 标志 in 地图.建筑标志uiList)
+        {
+            var 针 = 标志.根.Children.OfType<Foothold.Engine.UI.UiImage>().Single(n => n.Name == "针").LayoutRect;
+            var 牌 = 标志.按钮.LayoutRect;
+            bool 在上排 = 牌.Bottom <= 街道.Y;
+            Assert.Equal(在上排 ? 牌.Bottom : 中线, 针.Top, 1);
+            Assert.Equal(在上排 ? 中线 : 牌.Top, 针.Bottom, 1);
+        }
+        Assert.Same(地图.玩家指示器, 地图.生成位置.Children[^1]);
+    }
+
+    [Fact]
     public void 设置_返回主菜单先说明会失去什么_确认后才离开()
     {
         using var 台 = new 人物页面测试台();
