@@ -27,8 +27,21 @@ public static class 主菜单场景
         背景.Stretch();
         root.Add(背景);
         var 遮罩 = new UiImage("左侧遮罩") { Color = new Color(14, 12, 22, 150), GradientBottom = new Color(14, 12, 22, 220) };
-        遮罩.Place(0, 0, 820, 1080);
+        遮罩.Place(0, 0, 760, 1080);
         root.Add(遮罩);
+        // The shade fades out over the street instead of ending in a hard edge through the picture.
+        const int 渐隐条数 = 40;
+        const float 条宽 = 5f;
+        for (int i = 0; i < 渐隐条数; i++)
+        {
+            float 比例 = 1f - (i + 1f) / (渐隐条数 + 1f);
+            var 条 = new UiImage("左侧遮罩渐隐" + i)
+            {
+                Color = new Color(14, 12, 22, (byte)(150 * 比例)), GradientBottom = new Color(14, 12, 22, (byte)(220 * 比例)),
+            };
+            条.Place(760 + i * 条宽, 0, 条宽, 1080);
+            root.Add(条);
+        }
 
         var 标题 = 界面构建.节点(root, "标题", 150, 130, 520, 240);
         var 落 = 界面构建.文字(标题, "落", "落", 190, 0, 0, 230, 240, 界面构建.标题色);
