@@ -78,6 +78,9 @@ internal sealed class 能干策略 : 策略
             饿 && 钱 < 没钱吃饭 && 能力.翻垃圾箱.最近距离(c) < 附近 * 3f ? 能力.翻垃圾箱 : null,
             该卖了 ? 能力.卖废品 : null,
             今天还要上班 ? 能力.工作 : null,
+            // Scrap and full bins right on the way are taken before the next passer-by.
+            能力.捡废品.最近距离(c) < 附近 / 4f ? 能力.捡废品 : null,
+            能力.翻垃圾箱.最近距离(c) < 附近 / 2f ? 能力.翻垃圾箱 : null,
             能乞讨 && 能力.乞讨.最近距离(c) < 附近 / 2f ? 能力.乞讨 : null,
             能力.捡废品.最近距离(c) < 附近 ? 能力.捡废品 : null,
             能力.翻垃圾箱.最近距离(c) < 附近 ? 能力.翻垃圾箱 : null,
