@@ -28,7 +28,11 @@ internal sealed class 能干策略 : 策略
     // Less than the cheapest meal of a shop or a stall.
     private const float 没钱吃饭 = 8f;
 
-    private const int 就寝时 = 20;
+    // 19:30: the hour's walk and a meal or a sale that ran late still leave the shelter open.
+    private const int 就寝分钟 = 19 * 60 + 30;
+
+    // Food and mood enough to wake up alive; below it the bot eats or cheers up before the shelter.
+    private const float 撑过夜 = 25f;
 
     // One shift a day; the rest of the day belongs to the street.
     private const int 每天班数 = 1;
@@ -46,13 +50,17 @@ internal sealed class 能干策略 : 策略
         bool 饿 = 饱食 < 上限(c, 基础属性类型.饱食度) - 10f;
         // A four-hour shift costs up to forty points of food: eat before one rather than after.
         bool 很饿 = 饱食 < 55f;
-        // The shelters take guests until 22:00 and neither is more than half an hour's walk from anywhere on
-        // the street, so the evening's passers-by are begged first.
-        bool 该睡了 = c.时间.当前小时 >= 就寝时;
-        bool 该吃饭 = 很饿 || (该睡了 && 饿);
+        // The shelters take guests until 22:00 and the farthest spot of the street is about an hour's walk
+        // from the nearer one: the evening's passers-by are begged until supper, the load is sold, and at
+        // bedtime the shelter comes before anything but a need that would not last the night.
+        int 现在 = 管理器.时间管理器.总分钟;
+        bool 该吃晚饭 = 现在 >= 就寝分钟 - 60;
+        bool 该睡了 = 现在 >= 就寝分钟;
+        bool 撑得过夜 = 饱食 > 撑过夜 && 心情 > 撑过夜;
+        bool 该吃饭 = 很饿 || (该吃晚饭 && 饿);
         bool 今天还要上班 = 能力.工作.今天干完的班数 < 每天班数;
         // The load goes to the recycling point before the shelter, not carried through the night.
-        bool 该卖了 = 废品.废品数量 >= 废品.最大废品数量 - 2 || (c.时间.当前小时 >= 就寝时 - 1 && 废品.废品数量 > 0);
+        bool 该卖了 = 废品.废品数量 >= 废品.最大废品数量 - 2 || (该吃晚饭 && 废品.废品数量 > 0);
         bool 能乞讨 = 心情 > 45f;
         bool 心情低了 = 心情 < 心情低;
         bool 商店更近 = 该吃饭 && 能力.买食物.最近距离(c) < 能力.餐厅进食.最近距离(c);
@@ -63,13 +71,13 @@ internal sealed class 能干策略 : 策略
             : 钱 >= 缴纳.缴纳费用 * 开头存够几天;
         return 能力表.第一个可用(c,
             能力.选词条,
+            该睡了 && 撑得过夜 ? 能力.收容所过夜 : null,
             该吃饭 ? 能力.背包进食 : null,
             该吃饭 && 商店更近 ? 能力.买食物 : null,
             该吃饭 ? 能力.餐厅进食 : null,
             该吃饭 ? 能力.买食物 : null,
             心情低了 ? 能力.背包提神 : null,
             心情低了 ? 能力.买提神 : null,
-            该卖了 && 该睡了 ? 能力.卖废品 : null,
             该睡了 ? 能力.收容所过夜 : null,
             够缴费 ? 能力.缴纳居住费 : null,
             // Only the workplaces look at hygiene: wash for the shift, not for the street.
