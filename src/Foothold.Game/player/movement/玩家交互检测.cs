@@ -151,33 +151,6 @@ public sealed class 玩家交互检测 : Component
         {
             return;
         }
-        登记(obj, 玩家);
-    }
-
-    /// <summary>
-    /// Something already in reach can become usable while the character stands there (a bin refilled in the
-    /// morning, a piece of scrap laid down under their feet while a page was open): it joins its list then, as
-    /// if it had just come in, instead of waiting for the character to walk off and back.
-    /// </summary>
-    protected override void OnTriggerStay(Collider2D other)
-    {
-        var obj = other.SceneObject.GetComponent<可交互物件>();
-        if (obj == null || 玩家 == null || !obj.检测能否交互() || 已登记(obj))
-        {
-            return;
-        }
-        登记(obj, 玩家);
-    }
-
-    private bool 已登记(可交互物件 obj) => obj.种类 switch
-    {
-        交互物件种类.垃圾 => 垃圾Queue.Contains(obj),
-        交互物件种类.路人 => 路人List.Contains(obj),
-        _ => 可交互物件List.Contains(obj),
-    };
-
-    private void 登记(可交互物件 obj, 玩家 玩家)
-    {
         obj.玩家进入交互范围时();
         switch (obj.种类)
         {

@@ -98,23 +98,6 @@ public class 垃圾箱Tests
         Assert.True(bench.页面已打开);
     }
 
-    [Fact]
-    public void 站在空垃圾箱旁_它补满了_不用走开就能翻()
-    {
-        using var bench = new 垃圾测试台();
-        var bin = bench.垃圾箱List[近处];
-        bin.状态设置(false);
-        bench.放到(bin.Transform.WorldPosition.X);
-        Assert.Null(bench.检测.当前目标);
-
-        bin.状态设置(true);
-        bench.Host.RunSeconds(0.1f);
-        bench.Host.KeyTap(Key.F);
-
-        Assert.False(bin.能否交互);
-        Assert.True(bench.页面已打开);
-    }
-
     [Theory]
     [InlineData(1f, true)]
     [InlineData(0f, false)]
