@@ -14,7 +14,7 @@ public class SimDayBench
 {
     private 对局? _对局;
 
-    [Params("idle", "scavenger")]
+    [Params("idle", "scavenger", "competent")]
     public string 策略 = "scavenger";
 
     [IterationSetup]

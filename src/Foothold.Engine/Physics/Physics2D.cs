@@ -34,6 +34,9 @@ public sealed class Physics2D
 
     public int ColliderCount => _colliders.Count;
 
+    /// <summary>The live boxes, in no particular order.</summary>
+    public IReadOnlyList<Collider2D> Colliders => _colliders;
+
     /// <summary>Pairs currently overlapping (entered and not yet exited).</summary>
     public int ActivePairCount => _pairs.Count;
 
