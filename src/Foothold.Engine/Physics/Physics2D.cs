@@ -256,11 +256,18 @@ public sealed class Physics2D
 
     private static void SendTo(TriggerKind kind, SceneObject target, Collider2D other)
     {
+        var hook = kind switch
+        {
+            TriggerKind.Enter => FrameCalls.Kind.TriggerEnter,
+            TriggerKind.Stay => FrameCalls.Kind.TriggerStay,
+            _ => FrameCalls.Kind.TriggerExit,
+        };
         var components = target.Components;
         for (int i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (!c.IsActiveAndEnabled) continue;
+            // Most components of a box's object have no hook for it; their empty calls are skipped.
+            if (!c.IsActiveAndEnabled || (c.Calls & hook) == 0) continue;
             try
             {
                 switch (kind)

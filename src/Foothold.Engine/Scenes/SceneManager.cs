@@ -70,7 +70,7 @@ public sealed class SceneManager
     {
         c.Id = NextId();
         _components.Add(c);
-        var calls = FrameCalls.Of(c.GetType());
+        var calls = c.Calls = FrameCalls.Of(c.GetType());
         if ((calls & FrameCalls.Kind.Fixed) != 0) _fixedUpdates.Add(c);
         if ((calls & FrameCalls.Kind.Update) != 0) _updates.Add(c);
         if ((calls & FrameCalls.Kind.Late) != 0) _lateUpdates.Add(c);
@@ -81,7 +81,7 @@ public sealed class SceneManager
         int i = _components.IndexOf(c);
         if (i < 0) return;
         _components[i] = null;
-        var calls = FrameCalls.Of(c.GetType());
+        var calls = c.Calls;
         if ((calls & FrameCalls.Kind.Fixed) != 0) Clear(_fixedUpdates, c);
         if ((calls & FrameCalls.Kind.Update) != 0) Clear(_updates, c);
         if ((calls & FrameCalls.Kind.Late) != 0) Clear(_lateUpdates, c);

@@ -48,8 +48,9 @@ public sealed class Transform
     {
         get
         {
-            var parent = SceneObject.Parent;
-            return parent == null ? LocalScale : parent.Transform.WorldScale * LocalScale;
+            var scale = LocalScale;
+            for (var parent = SceneObject.Parent; parent != null; parent = parent.Parent) scale *= parent.Transform.LocalScale;
+            return scale;
         }
     }
 
