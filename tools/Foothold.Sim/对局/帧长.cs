@@ -31,6 +31,12 @@ internal sealed class 帧长
     /// <summary>In-game minutes of the longest frame.</summary>
     public const int 最长分钟 = 15;
 
+    /// <summary>
+    /// Seconds of game time in one physics step at most: the fastest passer-by (11 points of speed, 2.2 units a
+    /// second) then walks 66 units, less than the hundred-unit ends of the street, so none walks through one.
+    /// </summary>
+    public const float 最长物理步 = 30f;
+
     // A walk is slowed to a minute a frame this far before the first flight of stairs it would reach.
     private const float 楼梯余量 = 1f;
 
@@ -64,7 +70,7 @@ internal sealed class 帧长
     }
 
     /// <summary>
-    /// Physics steps once per frame, in steps of at most <see cref="最长分钟"/> minutes of game time (a
+    /// Physics steps once per frame, in steps of at most <see cref="最长物理步"/> seconds of game time (a
     /// fast-forward's long frames take several, at most <see cref="GameTime.MaxFixedStepsPerFrame"/>): what
     /// the rules watch in physics is the character's reach, kept from skipping anything by the walking frames,
     /// and the street's ends, a hundred units wide, that turn passers-by round.
@@ -73,8 +79,7 @@ internal sealed class 帧长
     {
         float 游戏秒数 = 秒数 * _engineTime.TimeScale;
         if (!(游戏秒数 > 0f)) return;
-        float 最长步 = 最长分钟 * _时间.tick;
-        int n = Math.Clamp((int)MathF.Ceiling(游戏秒数 / 最长步 - 1e-3f), 1, _engineTime.MaxFixedStepsPerFrame);
+        int n = Math.Clamp((int)MathF.Ceiling(游戏秒数 / 最长物理步 - 1e-3f), 1, _engineTime.MaxFixedStepsPerFrame);
         _engineTime.FixedDeltaTime = 游戏秒数 / n;
     }
 
