@@ -16,8 +16,8 @@ public sealed class 帧长Tests
 {
     [Theory]
     // Both walk over the steps at the street's right end (x 340) on their way.
-    [InlineData("scavenger", 4)]
-    [InlineData("competent", 3)]
+    [InlineData("scavenger", 9)]
+    [InlineData("competent", 7)]
     public void 长帧里走路不越过街上的物件_也不被楼梯抬高(string 策略, int 种子)
     {
         using var run = new 对局.对局(new 对局设置(种子, 策略, 3));

@@ -21,15 +21,18 @@ namespace Foothold.Sim.对局;
 /// each frame carries it;</item>
 /// <item>while the bot waits on the street for something to end (speech bubbles, the effect of a tap) a frame
 /// is one minute, so that it acts as soon as it can;</item>
-/// <item>a bot with nothing to do, a page that holds the clock, a fast-forward behind the black screen (the
-/// clock stops at its end by itself) and the night take the longest frame.</item>
+/// <item>a bot with nothing to do looks again after 1, 2, 4, 8, 16, then every 30 minutes, so that one
+/// waiting for a workplace to open is there nearly as soon as a player would be;</item>
+/// <item>a page that holds the clock, a fast-forward behind the black screen (the clock stops at its end by
+/// itself) and the night take the longest frame.</item>
 /// </list>
-/// The choice depends only on the game's state, so a seeded run stays the same byte for byte.
+/// The choice depends only on the game's state and on how long the bot has had nothing to do, so a seeded run
+/// stays the same byte for byte.
 /// </summary>
 internal sealed class 帧长
 {
     /// <summary>In-game minutes of the longest frame.</summary>
-    public const int 最长分钟 = 15;
+    public const int 最长分钟 = 30;
 
     /// <summary>
     /// Seconds of game time in one physics step at most: the fastest passer-by (11 points of speed, 2.2 units a
@@ -44,6 +47,7 @@ internal sealed class 帧长
     private readonly 玩家移动 _移动;
     private readonly 机器人上下文 _c;
     private readonly 机器人.机器人 _bot;
+    private int _无事帧数;
     private readonly GameTime _engineTime;
     private readonly (float Min, float Max)[] _楼梯;
     private readonly Collider2D? _范围;
@@ -85,6 +89,8 @@ internal sealed class 帧长
 
     private int 分钟数()
     {
+        int 无事 = _无事帧数;
+        _无事帧数 = 0;
         if (_c.有键待松开) return 1;
         // Paused behind a page, the night, or racing to a fast-forward's end, where the clock stops by itself:
         // nothing the bot waits for is lost in a long frame.
@@ -95,9 +101,12 @@ internal sealed class 帧长
         if (_c.走向目标X is not float 目标)
         {
             if (在走) return 1;
-            // Begging's speech bubbles, the frame after a tap, an ability looking for its next step: the bot
-            // acts as soon as they are over, so the frame is no longer than the runner's frames always were.
-            return _bot.有事在做 || _c.玩家.是否交互中 ? 1 : 最长分钟;
+            // Begging's speech bubbles, the frames after a tap, an ability waiting on the street: the bot acts as
+            // soon as they are over, so the frame is one minute, as the runner's frames always were.
+            if (_bot.有事在做 || _c.玩家.是否交互中) return 1;
+            // The longer the bot has had nothing to do, the less often it looks again.
+            _无事帧数 = 无事 + 1;
+            return Math.Min(最长分钟, 1 << Math.Min(无事, 5));
         }
         float x = _c.玩家X;
         float 方向 = MathF.Sign(目标 - x);
