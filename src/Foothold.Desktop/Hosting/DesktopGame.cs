@@ -93,6 +93,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (options.TimedFrames > 0) _timer = new FrameTimer(options.TimedFrames);
     }
 
+    /// <summary>True once a frame has been drawn: a GL failure before it means the device never worked.</summary>
+    public bool HasDrawn => _framesDrawn > 0;
+
     /// <summary>True once --screenshot wrote its file.</summary>
     public bool ScreenshotWritten { get; private set; }
 
