@@ -155,7 +155,7 @@ public static class Program
     private static int Tell(FailureNotice notice)
     {
         Console.Error.WriteLine(notice.Chinese);
-        if (notice.InWindow && !Platform.SdlMessageBox.ShowError(FailureNotice.Title, notice.Text))
+        if (notice.InWindow && !Platform.SdlMessageBox.ShowError(FailureNotice.Title, notice.BoxText(Platform.MessageBoxFonts.CanDrawChinese())))
             Console.Error.WriteLine("（无法显示提示窗口）");
         return notice.ExitCode;
     }

@@ -28,6 +28,9 @@ public sealed record FailureNotice(StartFailure Failure, int ExitCode, string Ch
     /// <summary>The whole message: Chinese, then English.</summary>
     public string Text => Chinese + "\n\n" + English;
 
+    /// <summary>What the message box says: the whole message, or the English alone where the box cannot draw Chinese.</summary>
+    public string BoxText(bool chineseDrawable) => chineseDrawable ? Text : English;
+
     /// <param name="detail">the error's own message, or the crash report's file.</param>
     /// <param name="boxAllowed">whether a message box may be shown at all (see <see cref="MessageBoxPolicy"/>).</param>
     public static FailureNotice For(StartFailure failure, string? detail, bool boxAllowed)

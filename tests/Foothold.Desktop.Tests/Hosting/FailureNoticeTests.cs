@@ -33,6 +33,15 @@ public class FailureNoticeTests
     }
 
     [Fact]
+    public void A_box_that_cannot_draw_chinese_says_it_in_english_alone()
+    {
+        var notice = FailureNotice.For(StartFailure.NoFont, null, boxAllowed: true);
+        Assert.Equal(notice.Text, notice.BoxText(chineseDrawable: true));
+        Assert.Equal(notice.English, notice.BoxText(chineseDrawable: false));
+        Assert.DoesNotContain("字体", notice.BoxText(chineseDrawable: false));
+    }
+
+    [Fact]
     public void A_report_that_could_not_be_written_is_said_so()
     {
         var notice = FailureNotice.For(StartFailure.Crashed, null, boxAllowed: true);
