@@ -199,6 +199,27 @@ public sealed class 过夜流程Tests
         Assert.Contains(bench.玩家.持久Buff系统.持久BuffList, b => b.buff名称 == 名称);
     }
 
+    [Fact]
+    public void 广告关掉时_选中的每日增益按领取就到手()
+    {
+        using var bench = new 夜晚测试台();
+        广告测试.广告设置.是否开启 = false;
+        bench.过到夜晚页面();
+        bench.开始新一天();
+        Assert.True(bench.已打开(Ui组件类型.每日增益ui组件));
+        Assert.Equal(每日增益ui组件.直接领取, bench.按钮("获取增益Btn").Label!.Text);
+        Assert.Equal(每日增益ui组件.无广告未选提示, bench.文字("已选文本").Text);
+        Assert.False(bench.按钮("获取增益Btn").Click());
+
+        var 名称 = bench.按钮("每日增益选项4").Label!.Text;
+        Assert.True(bench.按钮("每日增益选项4").Click());
+        Assert.True(bench.按钮("获取增益Btn").Click());
+        bench.Host.RunFrames(2);
+
+        Assert.False(bench.已打开(Ui组件类型.每日增益ui组件));
+        Assert.Contains(bench.玩家.持久Buff系统.持久BuffList, b => b.buff名称 == 名称);
+    }
+
     [Theory]
     [InlineData(-0.1f, 6)]
     [InlineData(0f, 7)]
