@@ -75,9 +75,7 @@ public static class Program
         if (face != null) WriteFontMemo(fontMemo, face);
         if (face == null)
         {
-            Console.Error.WriteLine("已尝试的字体：");
-            foreach (string line in locator.Rejections) Console.Error.WriteLine("  " + line);
-            return Tell(FailureNotice.For(StartFailure.NoFont, null, boxAllowed));
+            return Tell(FailureNotice.For(StartFailure.NoFont, null, boxAllowed), "已尝试：", locator.Rejections);
         }
 
         // A screenshot without a display draws off-screen (through Mesa's EGL).
@@ -151,10 +149,18 @@ public static class Program
         e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException or DllNotFoundException or TypeInitializationException
         || e.Message.Contains("SDL", StringComparison.OrdinalIgnoreCase) || e.Message.Contains("GL", StringComparison.Ordinal);
 
-    /// <summary>Tells the player on the terminal and, where one can show, in a message box; the exit code to end with.</summary>
-    private static int Tell(FailureNotice notice)
+    /// <summary>
+    /// Tells the player on the terminal (with <paramref name="details"/> under <paramref name="detailsHeading"/>) and,
+    /// where one can show, in a message box; the exit code to end with.
+    /// </summary>
+    private static int Tell(FailureNotice notice, string? detailsHeading = null, IReadOnlyList<string>? details = null)
     {
         Console.Error.WriteLine(notice.Chinese);
+        if (details is { Count: > 0 })
+        {
+            Console.Error.WriteLine(detailsHeading);
+            foreach (string line in details) Console.Error.WriteLine("  " + line);
+        }
         if (notice.InWindow && !Platform.SdlMessageBox.ShowError(FailureNotice.Title, notice.BoxText(Platform.MessageBoxFonts.CanDrawChinese())))
             Console.Error.WriteLine("（无法显示提示窗口）");
         return notice.ExitCode;
