@@ -8,8 +8,9 @@ using Foothold.Art.World;
 namespace Foothold.Art;
 
 /// <summary>
-/// Every picture and sound the game shows, generated on first request and kept. Fixed pictures are
-/// listed in <see cref="ImagePaths"/>; item and dish icons are made for whatever name is asked for.
+/// Every picture and sound the game shows, generated on first request and kept (or, through
+/// <see cref="TryTakeImage"/>, painted for one caller and not kept). Fixed pictures are listed in
+/// <see cref="ImagePaths"/>; item and dish icons are made for whatever name is asked for.
 /// Safe to call from several threads.
 /// </summary>
 public sealed class GeneratedArt : IArtSource
@@ -56,6 +57,14 @@ public sealed class GeneratedArt : IArtSource
         }
         image = _images.GetOrAdd(path, new Lazy<PixelImage>(maker, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
         return true;
+    }
+
+    public bool TryTakeImage(string path, out PixelImage image)
+    {
+        // Never a kept picture: whoever asked for that one may still be reading it.
+        Func<PixelImage>? maker = MakerFor(path);
+        image = maker?.Invoke()!;
+        return maker is not null;
     }
 
     /// <summary>Generates every fixed picture now, spread over the cores.</summary>
@@ -159,8 +168,10 @@ public sealed class GeneratedArt : IArtSource
         Add("ui/title_bg", () => UiPainter.TitleBackground(Picture));
     }
 
+    // The title is painted from the street's own pictures, painted afresh: keeping them here would hold
+    // a second copy of the afternoon backdrop for as long as the game runs.
     private PixelImage Picture(string path) =>
-        TryGetImage(path, out var image) ? image : throw new InvalidOperationException($"缺少图像: {path}");
+        TryTakeImage(path, out var image) ? image : throw new InvalidOperationException($"缺少图像: {path}");
 
     private void Add(string path, Func<PixelImage> maker) => _makers.Add(path, maker);
 }

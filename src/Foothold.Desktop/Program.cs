@@ -14,16 +14,22 @@ public static class Program
         if (!TakeAccountTest(ref args)) return ExitUsage;
         系统部分.演示设置.设置(DemoSwitches.FromEnvironment(系统部分.演示设置.全部名称));
         var art = new Foothold.Art.GeneratedArt();
-        // The pictures are painted on the other cores while the window and the GL device start.
-        _ = Task.Run(art.GenerateAll);
+        // The pictures are painted on a few other cores while the window and the GL device start, the main
+        // menu's first; the workers stay a few pictures ahead of the uploads, which then let the pixels go.
+        var painted = new Foothold.Art.PaintAhead(art, [TitlePicture, .. art.ImagePaths], PaintAheadBytes)
+            .Start(Math.Clamp(Environment.ProcessorCount - 1, 1, PaintWorkers));
         void Install(Foothold.Engine.Hosting.EngineHost host)
         {
             系统部分.游戏入口.安装(host);
             Showcase.ShowcaseScenes.Install(host, art);
         }
-        return Run(args, new HostSetup(art, Install, 系统部分.游戏入口.第一个场景, 系统部分.游戏入口.常用字,
+        return Run(args, new HostSetup(painted, Install, 系统部分.游戏入口.第一个场景, 系统部分.游戏入口.常用字,
             系统部分.游戏入口.版本, 系统部分.游戏入口.显示崩溃, UI组件.页面.按键设置面板.可改按键));
     }
+
+    private const string TitlePicture = "ui/title_bg";
+    private const int PaintWorkers = 3;
+    private const long PaintAheadBytes = 16L << 20;
 
     /// <summary>
     /// "--account-test 1000,1100": the login answers with these age-check codes in turn, so the sign-out

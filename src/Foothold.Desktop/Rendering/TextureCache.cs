@@ -5,8 +5,9 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Foothold.Desktop.Rendering;
 
 /// <summary>
-/// Textures by resource path, uploaded from the generated art on first use and kept. A path
-/// the art does not know gets a magenta checkerboard and one log line.
+/// Textures by resource path, uploaded from the generated art and kept; the painted pixels are let go
+/// once they are on the GPU, so a picture is held once, not twice. A path the art does not know gets a
+/// magenta checkerboard and one log line.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -27,12 +28,21 @@ public sealed class TextureCache : IDisposable
     /// <summary>
     /// Uploads art not yet on the GPU until <paramref name="budgetMs"/> is spent; true while some is left.
     /// Called once a frame from start-up on, so a sprite's first appearance (a passer-by walking in, a page
-    /// opening) no longer stalls its frame with an upload.
+    /// opening) no longer stalls its frame with an upload. Art painted ahead is uploaded as it comes in.
     /// </summary>
     public bool WarmSome(double budgetMs)
     {
-        _warmup ??= _art.ImagePaths.ToList().GetEnumerator();
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (_art is PaintAhead ahead)
+        {
+            while (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds < budgetMs)
+            {
+                if (!ahead.TryTakeNextPainted(out string path, out var image)) return !ahead.Finished;
+                if (!_textures.ContainsKey(path)) _textures[path] = Upload(_device, image);
+            }
+            return true;
+        }
+        _warmup ??= _art.ImagePaths.ToList().GetEnumerator();
         while (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds < budgetMs)
         {
             if (!_warmup.MoveNext()) return false;
@@ -44,7 +54,7 @@ public sealed class TextureCache : IDisposable
     public Texture2D Get(string path)
     {
         if (_textures.TryGetValue(path, out var texture)) return texture;
-        if (_art.TryGetImage(path, out var image)) texture = Upload(_device, image);
+        if (_art.TryTakeImage(path, out var image)) texture = Upload(_device, image);
         else
         {
             Log.Warning($"找不到贴图：{path}，以占位图代替");
@@ -54,25 +64,28 @@ public sealed class TextureCache : IDisposable
         return texture;
     }
 
-    /// <summary>Straight alpha in, premultiplied out: the sprite batch blends premultiplied colour.</summary>
-    public static uint[] Premultiply(uint[] straight)
+    /// <summary>
+    /// Straight alpha in, premultiplied out, in place: the sprite batch blends premultiplied colour, and
+    /// the picture is the uploader's own, so no second array of its size is made.
+    /// </summary>
+    public static void Premultiply(Span<uint> pixels)
     {
-        var result = new uint[straight.Length];
-        for (int i = 0; i < straight.Length; i++)
+        for (int i = 0; i < pixels.Length; i++)
         {
-            uint p = straight[i];
+            uint p = pixels[i];
             uint a = p >> 24;
-            if (a == 255) { result[i] = p; continue; }
+            if (a == 255) continue;
             uint r = (p & 0xFF) * a / 255, g = (p >> 8 & 0xFF) * a / 255, b = (p >> 16 & 0xFF) * a / 255;
-            result[i] = a << 24 | b << 16 | g << 8 | r;
+            pixels[i] = a << 24 | b << 16 | g << 8 | r;
         }
-        return result;
     }
 
+    /// <summary>Uploads a picture taken from the art (its pixels are changed on the way).</summary>
     private static Texture2D Upload(GraphicsDevice device, PixelImage image)
     {
         var texture = new Texture2D(device, image.Width, image.Height);
-        texture.SetData(Premultiply(image.Pixels));
+        Premultiply(image.Pixels);
+        texture.SetData(image.Pixels);
         return texture;
     }
 
