@@ -38,6 +38,19 @@ public sealed class GeneratedArt : IArtSource
     public static SignRect SignArea(string kind) => BuildingPainter.SignArea(kind);
 
     public IEnumerable<string> ImagePaths => _makers.Keys;
+
+    /// <summary>
+    /// The backdrops of the afternoon and the evening: a run starts in the morning and the street fades
+    /// them in hours later, so they need not be painted, nor held, at start-up.
+    /// </summary>
+    public IEnumerable<string> LaterImagePaths => _makers.Keys.Where(IsLater);
+
+    /// <summary>Every fixed picture but the later ones, for painting ahead at start-up.</summary>
+    public IEnumerable<string> StartupImagePaths => _makers.Keys.Where(path => !IsLater(path));
+
+    private static bool IsLater(string path) =>
+        path.StartsWith("bg/", StringComparison.Ordinal) && !path.StartsWith($"bg/{TimeOfDayPalette.Periods[0]}/", StringComparison.Ordinal)
+        && path != "bg/ground";
     public IEnumerable<string> ClipPaths => _sound.ClipPaths;
 
     public bool TryGetClip(string path, out PcmClip clip) => _sound.TryGetClip(path, out clip);

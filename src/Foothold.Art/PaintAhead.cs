@@ -24,13 +24,44 @@ public sealed class PaintAhead : IArtSource, IDisposable
     private long _waitingBytes;
     private bool _stopped;
 
+    private readonly HashSet<string> _later;
+
     /// <param name="order">The pictures to paint, the first needed first; repeats are painted once.</param>
     /// <param name="budgetBytes">How many bytes of painted pictures may wait before the workers pause.</param>
-    public PaintAhead(IArtSource art, IEnumerable<string> order, long budgetBytes)
+    /// <param name="later">Pictures not painted ahead, and painted in the background when first asked for.</param>
+    public PaintAhead(IArtSource art, IEnumerable<string> order, long budgetBytes, IEnumerable<string>? later = null)
     {
         _art = art;
         _order = order.ToArray();
         _budgetBytes = Math.Max(1, budgetBytes);
+        _later = new HashSet<string>(later ?? [], StringComparer.Ordinal);
+    }
+
+    /// <summary>
+    /// True for a picture that may be shown a few frames after it is first asked for (it fades in from
+    /// clear), so it is painted in the background rather than in the frame that wants it.
+    /// </summary>
+    public bool IsLater(string path) => _later.Contains(path);
+
+    /// <summary>
+    /// The picture if it is painted and waiting; otherwise false, and it is being painted in the background
+    /// (started now unless already under way), to be taken by a later call.
+    /// </summary>
+    public bool TryTakeWhenPainted(string path, out PixelImage image)
+    {
+        Job job;
+        lock (_gate)
+        {
+            if (_jobs.TryGetValue(path, out var known) && !known.Taken)
+            {
+                image = known.Done ? TakeLocked(known)! : null!;
+                return image is not null;
+            }
+            _jobs[path] = job = new Job();
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(_ => Paint(path, job), null);
+        image = null!;
+        return false;
     }
 
     /// <summary>Starts <paramref name="workers"/> background threads (at least one).</summary>
@@ -93,7 +124,7 @@ public sealed class PaintAhead : IArtSource, IDisposable
             while (_painted.TryDequeue(out path!))
             {
                 var job = _jobs[path];
-                if (job.Taken) continue;
+                if (job.Taken || !job.Done) continue;
                 image = TakeLocked(job)!;
                 if (image is not null) return true;
             }
@@ -132,31 +163,7 @@ public sealed class PaintAhead : IArtSource, IDisposable
                     if (_jobs.ContainsKey(path)) continue;
                     _jobs[path] = job = new Job();
                 }
-                PixelImage? image = null;
-                try
-                {
-                    if (_art.TryTakeImage(path, out var painted)) image = painted;
-                }
-                catch (Exception)
-                {
-                    // Left for whoever asks for it: that request paints it again and meets the error where
-                    // it can be reported, not on a thread whose failure would end the process.
-                }
-                finally
-                {
-                    lock (_gate)
-                    {
-                        job.Done = true;
-                        if (image is not null)
-                        {
-                            job.Image = image;
-                            _waitingBytes += Bytes(image);
-                            _painted.Enqueue(path);
-                        }
-                        else job.Taken = true; // nothing to hand over; a later request paints (and fails) itself
-                        Monitor.PulseAll(_gate);
-                    }
-                }
+                Paint(path, job);
             }
         }
         finally
@@ -164,6 +171,35 @@ public sealed class PaintAhead : IArtSource, IDisposable
             lock (_gate)
             {
                 _running--;
+                Monitor.PulseAll(_gate);
+            }
+        }
+    }
+
+    private void Paint(string path, Job job)
+    {
+        PixelImage? image = null;
+        try
+        {
+            if (_art.TryTakeImage(path, out var painted)) image = painted;
+        }
+        catch (Exception)
+        {
+            // Left for whoever asks for it: that request paints it again and meets the error where it can
+            // be reported, not on a thread whose failure would end the process.
+        }
+        finally
+        {
+            lock (_gate)
+            {
+                job.Done = true;
+                if (image is not null && !_stopped)
+                {
+                    job.Image = image;
+                    _waitingBytes += Bytes(image);
+                    _painted.Enqueue(path);
+                }
+                else job.Taken = true; // nothing to hand over; a later request paints (and fails) itself
                 Monitor.PulseAll(_gate);
             }
         }

@@ -14,10 +14,11 @@ public static class Program
         if (!TakeAccountTest(ref args)) return ExitUsage;
         系统部分.演示设置.设置(DemoSwitches.FromEnvironment(系统部分.演示设置.全部名称));
         var art = new Foothold.Art.GeneratedArt();
-        // The pictures are painted on a few other cores while the window and the GL device start, the main
-        // menu's first; the workers stay a few pictures ahead of the uploads, which then let the pixels go.
-        var painted = new Foothold.Art.PaintAhead(art, [TitlePicture, .. art.ImagePaths], PaintAheadBytes)
-            .Start(Math.Clamp(Environment.ProcessorCount - 1, 1, PaintWorkers));
+        // The pictures are painted on another core while the window and the GL device start, the main menu's
+        // first; the painter stays a few pictures ahead of the uploads, which then let the pixels go. The
+        // later times of day are painted when the street first asks for them.
+        var painted = new Foothold.Art.PaintAhead(art, [TitlePicture, .. art.StartupImagePaths], PaintAheadBytes, art.LaterImagePaths)
+            .Start(PaintWorkers);
         void Install(Foothold.Engine.Hosting.EngineHost host)
         {
             系统部分.游戏入口.安装(host);
@@ -28,8 +29,10 @@ public static class Program
     }
 
     private const string TitlePicture = "ui/title_bg";
-    private const int PaintWorkers = 3;
-    private const long PaintAheadBytes = 16L << 20;
+    // One painter a few megabytes ahead: it keeps pace with the uploads, and more at once only made the heap
+    // grow at start-up.
+    private const int PaintWorkers = 1;
+    private const long PaintAheadBytes = 4L << 20;
 
     /// <summary>
     /// "--account-test 1000,1100": the login answers with these age-check codes in turn, so the sign-out

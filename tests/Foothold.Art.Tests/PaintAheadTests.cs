@@ -106,4 +106,43 @@ public class PaintAheadTests
         });
         Assert.Throws<InvalidOperationException>(() => ahead.TryTakeImage("p/1", out _));
     }
+
+    [Fact]
+    public void A_later_picture_is_painted_in_the_background_once_and_taken_when_ready()
+    {
+        var art = new CountingArt(4);
+        using var ahead = new PaintAhead(art, ["p/0"], budgetBytes: 1 << 20, later: ["late/sky"]).Start(1);
+        Assert.True(ahead.IsLater("late/sky"));
+        Assert.False(ahead.IsLater("p/0"));
+
+        PixelImage image = null!;
+        int misses = 0;
+        WaitUntil(() =>
+        {
+            if (ahead.TryTakeWhenPainted("late/sky", out image)) return true;
+            misses++;
+            return false;
+        });
+        Assert.True(misses >= 1); // the first request only starts it
+        Assert.Equal((uint)"late/sky".Length, image.Pixels[0]);
+        Assert.Equal(1, art.Painted["late/sky"]);
+
+        // Wanted again after it was let go: painted again in the background, not in the asking frame.
+        Assert.False(ahead.TryTakeWhenPainted("late/sky", out _));
+        WaitUntil(() => ahead.TryTakeWhenPainted("late/sky", out _));
+        Assert.Equal(2, art.Painted["late/sky"]);
+    }
+
+    [Fact]
+    public void The_later_backdrops_are_left_out_of_start_up_and_are_all_real_pictures()
+    {
+        var art = new GeneratedArt();
+        var later = art.LaterImagePaths.ToList();
+        Assert.Equal(8, later.Count);
+        Assert.All(later, path => Assert.Matches("^bg/(下午|晚上)/", path));
+        Assert.Empty(art.StartupImagePaths.Intersect(later));
+        Assert.Equal(art.ImagePaths.Order(), art.StartupImagePaths.Concat(later).Order());
+        Assert.Contains("bg/白天/sky", art.StartupImagePaths);
+        Assert.Contains("bg/ground", art.StartupImagePaths);
+    }
 }

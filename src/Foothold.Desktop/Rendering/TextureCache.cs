@@ -14,13 +14,14 @@ public sealed class TextureCache : IDisposable
     private readonly GraphicsDevice _device;
     private readonly IArtSource _art;
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
-    private readonly Texture2D _missing;
+    private readonly Texture2D _missing, _pending;
 
     public TextureCache(GraphicsDevice device, IArtSource art)
     {
         _device = device;
         _art = art;
         _missing = Upload(device, MissingPattern());
+        _pending = Upload(device, new PixelImage(1, 1));
     }
 
     private IEnumerator<string>? _warmup;
@@ -37,7 +38,12 @@ public sealed class TextureCache : IDisposable
         {
             while (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds < budgetMs)
             {
-                if (!ahead.TryTakeNextPainted(out string path, out var image)) return !ahead.Finished;
+                if (!ahead.TryTakeNextPainted(out string path, out var image))
+                {
+                    if (!ahead.Finished) return true;
+                    LetGoOfPaintingMemory();
+                    return false;
+                }
                 if (!_textures.ContainsKey(path)) _textures[path] = Upload(_device, image);
             }
             return true;
@@ -54,7 +60,13 @@ public sealed class TextureCache : IDisposable
     public Texture2D Get(string path)
     {
         if (_textures.TryGetValue(path, out var texture)) return texture;
-        if (_art.TryTakeImage(path, out var image)) texture = Upload(_device, image);
+        if (_art is PaintAhead ahead && ahead.IsLater(path))
+        {
+            // Fades in from clear: drawn as nothing for the few frames its painting takes elsewhere.
+            if (!ahead.TryTakeWhenPainted(path, out var later)) return _pending;
+            texture = Upload(_device, later);
+        }
+        else if (_art.TryTakeImage(path, out var image)) texture = Upload(_device, image);
         else
         {
             Log.Warning($"找不到贴图：{path}，以占位图代替");
@@ -89,6 +101,14 @@ public sealed class TextureCache : IDisposable
         return texture;
     }
 
+    /// <summary>
+    /// Everything painted is on the GPU: one collection that gives the freed memory back to the system, so
+    /// the rest of the session runs in a heap of the game's own size (a frame allocates nothing, so no
+    /// later collection would).
+    /// </summary>
+    private static void LetGoOfPaintingMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     private static PixelImage MissingPattern()
     {
         var image = new PixelImage(16, 16);
@@ -105,5 +125,6 @@ public sealed class TextureCache : IDisposable
             if (texture != _missing) texture.Dispose();
         _textures.Clear();
         _missing.Dispose();
+        _pending.Dispose();
     }
 }
