@@ -101,6 +101,7 @@ public static class Program
         try
         {
             game = new DesktopGame(options, setup, face);
+            face = null; // the window lets the font's bytes go once its glyph cache has them
         }
         catch (Exception e)
         {

@@ -101,7 +101,7 @@ public sealed class FontLocator
         }
         try
         {
-            byte[] face = TtcExtractor.ExtractFace(bytes, candidate.FaceIndex);
+            byte[] face = TtcExtractor.FaceOf(bytes, candidate.FaceIndex);
             if (!FontTables.HasGlyph(face, ProbeCodePoint))
             {
                 Rejections.Add($"{candidate.Path}（{candidate.Source}）：字体不含中文字形");

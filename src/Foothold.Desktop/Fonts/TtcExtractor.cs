@@ -16,6 +16,18 @@ public static class TtcExtractor
     /// <summary>Number of faces: the collection's count, or 1 for a single font.</summary>
     public static int FaceCount(ReadOnlySpan<byte> data) => IsCollection(data) ? checked((int)BigEndian.U32(data, 8)) : 1;
 
+    /// <summary>
+    /// The face as a standalone font, without a copy where none is needed: a single font file is its own
+    /// face and comes back as the same array (the font is held once, not twice, while the game starts).
+    /// </summary>
+    public static byte[] FaceOf(byte[] file, int faceIndex)
+    {
+        if (IsCollection(file)) return ExtractFace(file, faceIndex);
+        if (faceIndex != 0) throw new ArgumentOutOfRangeException(nameof(faceIndex), $"字体只有 1 个字面，没有第 {faceIndex} 个");
+        FontTables.CheckSfnt(file);
+        return file;
+    }
+
     /// <summary>The face as a standalone font; a single font is returned as a copy when face 0 is asked for.</summary>
     public static byte[] ExtractFace(ReadOnlySpan<byte> data, int faceIndex)
     {

@@ -6,15 +6,33 @@ namespace Foothold.Desktop.Rendering;
 
 /// <summary>
 /// Textures by resource path, uploaded from the generated art and kept; the painted pixels are let go
-/// once they are on the GPU, so a picture is held once, not twice. A path the art does not know gets a
-/// magenta checkerboard and one log line.
+/// once they are on the GPU, so a picture is held once, not twice. A large picture nobody drew for half a
+/// minute (the title once the street is up, the backdrops of a time of day that has passed) is let go too
+/// and painted again when it is wanted. A path the art does not know gets a magenta checkerboard and one
+/// log line.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
+    /// <summary>Pictures from this size up are let go when unused; small ones are kept for good.</summary>
+    public const int LargeBytes = 1 << 20;
+
+    /// <summary>How long a large picture may go undrawn before it is let go, in frames (half a minute).</summary>
+    public const long UnusedFramesToLetGo = 30 * 60;
+
+    private const int FramesBetweenSweeps = 120;
+
+    private sealed class Entry(Texture2D texture)
+    {
+        public readonly Texture2D Texture = texture;
+        public long LastDrawn;
+    }
+
     private readonly GraphicsDevice _device;
     private readonly IArtSource _art;
-    private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Entry> _textures = new(StringComparer.Ordinal);
+    private readonly List<string> _toLetGo = [];
     private readonly Texture2D _missing, _pending;
+    private long _frame;
 
     public TextureCache(GraphicsDevice device, IArtSource art)
     {
@@ -44,7 +62,7 @@ public sealed class TextureCache : IDisposable
                     LetGoOfPaintingMemory();
                     return false;
                 }
-                if (!_textures.ContainsKey(path)) _textures[path] = Upload(_device, image);
+                if (!_textures.ContainsKey(path)) Keep(path, Upload(_device, image));
             }
             return true;
         }
@@ -57,9 +75,36 @@ public sealed class TextureCache : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Called before each frame is drawn: counts the frame and, every few seconds, lets go of the large
+    /// pictures that were not drawn for <see cref="UnusedFramesToLetGo"/> frames.
+    /// </summary>
+    public void BeginFrame()
+    {
+        if (++_frame % FramesBetweenSweeps != 0) return;
+        foreach (var (path, entry) in _textures)
+            if (entry.Texture != _missing && _frame - entry.LastDrawn > UnusedFramesToLetGo
+                && (long)entry.Texture.Width * entry.Texture.Height * sizeof(uint) >= LargeBytes)
+                _toLetGo.Add(path);
+        foreach (string path in _toLetGo)
+        {
+            _textures[path].Texture.Dispose();
+            _textures.Remove(path);
+        }
+        _toLetGo.Clear();
+    }
+
+    /// <summary>How many textures are on the GPU now.</summary>
+    public int Count => _textures.Count;
+
     public Texture2D Get(string path)
     {
-        if (_textures.TryGetValue(path, out var texture)) return texture;
+        if (_textures.TryGetValue(path, out var entry))
+        {
+            entry.LastDrawn = _frame;
+            return entry.Texture;
+        }
+        Texture2D texture;
         if (_art is PaintAhead ahead && ahead.IsLater(path))
         {
             // Fades in from clear: drawn as nothing for the few frames its painting takes elsewhere.
@@ -72,9 +117,11 @@ public sealed class TextureCache : IDisposable
             Log.Warning($"找不到贴图：{path}，以占位图代替");
             texture = _missing;
         }
-        _textures[path] = texture;
+        Keep(path, texture);
         return texture;
     }
+
+    private void Keep(string path, Texture2D texture) => _textures[path] = new Entry(texture) { LastDrawn = _frame };
 
     /// <summary>
     /// Straight alpha in, premultiplied out, in place: the sprite batch blends premultiplied colour, and
@@ -121,8 +168,8 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var texture in _textures.Values)
-            if (texture != _missing) texture.Dispose();
+        foreach (var entry in _textures.Values)
+            if (entry.Texture != _missing) entry.Texture.Dispose();
         _textures.Clear();
         _missing.Dispose();
         _pending.Dispose();

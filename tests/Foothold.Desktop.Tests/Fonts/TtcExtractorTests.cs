@@ -55,6 +55,10 @@ public class TtcExtractorTests
         byte[] single = SyntheticFonts.Sfnt(("cmap", SharedCmap));
         Assert.Equal(single, TtcExtractor.ExtractFace(single, 0));
         Assert.Throws<ArgumentOutOfRangeException>(() => TtcExtractor.ExtractFace(single, 1));
+        // Loading the game's font keeps the file's own bytes rather than a second copy of them.
+        Assert.Same(single, TtcExtractor.FaceOf(single, 0));
+        Assert.Throws<ArgumentOutOfRangeException>(() => TtcExtractor.FaceOf(single, 1));
+        Assert.Equal(TtcExtractor.ExtractFace(TwoFaceCollection(), 1), TtcExtractor.FaceOf(TwoFaceCollection(), 1));
     }
 
     [Theory]
