@@ -73,11 +73,8 @@ public static class Program
         }
 
         var display = DisplayCheck.ForThisMachine(options.TakesScreenshot);
-        if (display == DisplayMode.NoDisplay)
-        {
-            Console.Error.Write(DisplayCheck.Message);
-            return ExitNoDisplay;
-        }
+        bool boxAllowed = MessageBoxPolicy.Allows(display, options, Environment.GetEnvironmentVariable);
+        if (display == DisplayMode.NoDisplay) return Tell(FailureNotice.For(StartFailure.NoDisplay, null, boxAllowed));
 
         Foothold.Engine.Logging.Log.AddSink(new Foothold.Engine.Logging.TextWriterLogSink(Console.Error, includeInfo: false));
 
@@ -87,10 +84,7 @@ public static class Program
         if (face != null) WriteFontMemo(fontMemo, face);
         if (face == null)
         {
-            Console.Error.WriteLine("找不到可以显示中文的字体。请安装 fonts-noto-cjk 或 fonts-wqy-microhei，");
-            Console.Error.WriteLine($"或用环境变量 {FontLocator.SettingName}=字体路径[:字面序号] 指定字体。已尝试：");
-            foreach (string line in locator.Rejections) Console.Error.WriteLine("  " + line);
-            return ExitNoFont;
+            return Tell(FailureNotice.For(StartFailure.NoFont, null, boxAllowed), "已尝试：", locator.Rejections);
         }
 
         // A screenshot without a display draws off-screen (through Mesa's EGL).
@@ -105,7 +99,7 @@ public static class Program
         }
         catch (Exception e)
         {
-            return GraphicsFailed(e);
+            return Tell(FailureNotice.For(StartFailure.NoGraphics, e.Message, boxAllowed));
         }
         using (game)
         {
@@ -113,16 +107,16 @@ public static class Program
             {
                 game.Run();
             }
-            catch (Exception e) when (IsGraphicsFailure(e))
+            catch (Exception e) when (IsGraphicsFailure(e) && !game.HasDrawn)
             {
-                return GraphicsFailed(e);
+                return Tell(FailureNotice.For(StartFailure.NoGraphics, e.Message, boxAllowed));
             }
             catch (Exception e)
             {
-                // The window could not show the crash page (or crashed on it): the report is all that is left.
-                var report = game.CrashReportFor(e);
-                Console.Error.WriteLine($"游戏出错，只能退出。你的存档没有受影响。错误报告：{report.FilePath ?? "(没能写入文件)"}");
-                return ExitCrashed;
+                // The window could not show the crash page (or crashed on it, or can no longer draw at all):
+                // the report and a message box are all that is left.
+                var failure = IsGraphicsFailure(e) ? StartFailure.GraphicsLost : StartFailure.Crashed;
+                return Tell(FailureNotice.For(failure, game.CrashReportFor(e).FilePath, boxAllowed));
             }
             if (options.TakesScreenshot && !game.ScreenshotWritten) return ExitScreenshotFailed;
         }
@@ -165,10 +159,20 @@ public static class Program
         e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException or DllNotFoundException or TypeInitializationException
         || e.Message.Contains("SDL", StringComparison.OrdinalIgnoreCase) || e.Message.Contains("GL", StringComparison.Ordinal);
 
-    private static int GraphicsFailed(Exception e)
+    /// <summary>
+    /// Tells the player on the terminal (with <paramref name="details"/> under <paramref name="detailsHeading"/>) and,
+    /// where one can show, in a message box; the exit code to end with.
+    /// </summary>
+    private static int Tell(FailureNotice notice, string? detailsHeading = null, IReadOnlyList<string>? details = null)
     {
-        Console.Error.WriteLine($"无法启动图形设备（OpenGL）：{e.Message}");
-        Console.Error.WriteLine("请确认显卡驱动可用；没有显示器时需要 Mesa 的 EGL（libegl1、libegl-mesa0）。");
-        return ExitNoGraphics;
+        Console.Error.WriteLine(notice.Chinese);
+        if (details is { Count: > 0 })
+        {
+            Console.Error.WriteLine(detailsHeading);
+            foreach (string line in details) Console.Error.WriteLine("  " + line);
+        }
+        if (notice.InWindow && !Platform.SdlMessageBox.ShowError(FailureNotice.Title, notice.BoxText(Platform.MessageBoxFonts.CanDrawChinese())))
+            Console.Error.WriteLine("（无法显示提示窗口）");
+        return notice.ExitCode;
     }
 }

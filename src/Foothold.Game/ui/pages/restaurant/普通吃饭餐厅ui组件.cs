@@ -74,7 +74,7 @@ public sealed class 普通吃饭餐厅ui组件 : 可移动ui组件
         {
             菜品uiList[i].初始化(i, 选择菜品ui);
         }
-        _时间检测 = () => 吃东西Btn.Interactable = 餐厅管理器.Instance is { } m && m.地点开放时间集.时间检测(吃饭用时(_玩家!));
+        _时间检测 = () => 吃东西Btn.Interactable = 餐厅管理器.Instance is { } m && m.地点开放时间集.时间检测至关门(吃饭用时(_玩家!));
     }
 
     public override void 组件显示前(玩家 p)
@@ -150,7 +150,7 @@ public sealed class 普通吃饭餐厅ui组件 : 可移动ui组件
 
     private static int 吃饭用时(玩家 p) => (int)p.额外属性值(额外属性类型.吃饭用时);
 
-    private string 开放描述() => 餐厅管理器.Instance?.地点开放时间集.生成时间描述(吃东西Btn.Interactable) ?? "";
+    private string 开放描述() => 餐厅管理器.Instance?.地点开放时间集.生成单行时间描述(吃东西Btn.Interactable) ?? "";
 
     // Without a chosen dish nothing happens; a meal leaves its card gone for today and the choice cleared.
     private void 吃()
