@@ -14,16 +14,25 @@ public static class Program
         if (!TakeAccountTest(ref args)) return ExitUsage;
         系统部分.演示设置.设置(DemoSwitches.FromEnvironment(系统部分.演示设置.全部名称));
         var art = new Foothold.Art.GeneratedArt();
-        // The pictures are painted on the other cores while the window and the GL device start.
-        _ = Task.Run(art.GenerateAll);
+        // The pictures are painted on another core while the window and the GL device start, the main menu's
+        // first; the painter stays a few pictures ahead of the uploads, which then let the pixels go. The
+        // later times of day are painted when the street first asks for them.
+        var painted = new Foothold.Art.PaintAhead(art, [TitlePicture, .. art.StartupImagePaths], PaintAheadBytes, art.LaterImagePaths)
+            .Start(PaintWorkers);
         void Install(Foothold.Engine.Hosting.EngineHost host)
         {
             系统部分.游戏入口.安装(host);
             Showcase.ShowcaseScenes.Install(host, art);
         }
-        return Run(args, new HostSetup(art, Install, 系统部分.游戏入口.第一个场景, 系统部分.游戏入口.常用字,
+        return Run(args, new HostSetup(painted, Install, 系统部分.游戏入口.第一个场景, 系统部分.游戏入口.常用字,
             系统部分.游戏入口.版本, 系统部分.游戏入口.显示崩溃, UI组件.页面.按键设置面板.可改按键));
     }
+
+    private const string TitlePicture = "ui/title_bg";
+    // One painter a few megabytes ahead: it keeps pace with the uploads, and more at once only made the heap
+    // grow at start-up.
+    private const int PaintWorkers = 1;
+    private const long PaintAheadBytes = 4L << 20;
 
     /// <summary>
     /// "--account-test 1000,1100": the login answers with these age-check codes in turn, so the sign-out
@@ -86,6 +95,7 @@ public static class Program
         try
         {
             game = new DesktopGame(options, setup, face);
+            face = null; // the window lets the font's bytes go once its glyph cache has them
         }
         catch (Exception e)
         {

@@ -27,7 +27,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     private readonly HostOptions _options;
     private readonly HostSetup _setup;
-    private readonly FontFace _face;
+    private FontFace? _face;
     private readonly GraphicsDeviceManager _graphics;
     private readonly RenderList _frame = new();
     private readonly GameLifetime _lifetime = new();
@@ -103,7 +103,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        _fonts = FontFactory.Create(_face);
+        // The glyph rasteriser keeps its own copy of the font: this one can go (for a collection it is the
+        // size of the whole face).
+        _fonts = FontFactory.Create(_face!);
+        _face = null;
         _textures = new TextureCache(GraphicsDevice, _setup.Art);
         _renderer = new RenderListRenderer(GraphicsDevice, _textures, _fonts);
         _audio = MonoGameAudioService.Create(_setup.Art);
