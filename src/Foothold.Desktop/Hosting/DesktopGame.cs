@@ -27,7 +27,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     private readonly HostOptions _options;
     private readonly HostSetup _setup;
-    private readonly FontFace _face;
+    private FontFace? _face;
     private readonly GraphicsDeviceManager _graphics;
     private readonly RenderList _frame = new();
     private readonly GameLifetime _lifetime = new();
@@ -46,7 +46,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private int _framesSinceCrash = -1;
     // A page that crashes again right after the crash page opened cannot be shown; the host gives up then.
     private const int FramesToTrustAgain = 120;
-    private const int FrameCap = 60;
+    private readonly RefreshRateSource _refreshRate = new();
     private const double TextureWarmupMsPerFrame = 3.0;
     private bool _texturesToWarm = true;
     private readonly FrameTimer? _timer;
@@ -85,12 +85,16 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
         Window.Title = "落脚";
         IsMouseVisible = true;
-        // A player's frames are capped at 60 a second: MonoGame sleeps between them, so an idle street costs
-        // a fraction of a core even where vsync does not hold (software GL). Screenshots and timing run free.
+        // A player's frames are capped at the display's refresh (or 60): MonoGame sleeps between them, so an idle
+        // street costs a fraction of a core even where vsync does not hold (software GL). Screenshots and timing run free.
         IsFixedTimeStep = !options.TakesScreenshot && options.TimedFrames == 0;
-        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / FrameCap);
+        _refreshRate.Read(Window.Handle);
+        TargetElapsedTime = _refreshRate.FrameTime;
         if (options.TimedFrames > 0) _timer = new FrameTimer(options.TimedFrames);
     }
+
+    /// <summary>True once a frame has been drawn: a GL failure before it means the device never worked.</summary>
+    public bool HasDrawn => _framesDrawn > 0;
 
     /// <summary>True once --screenshot wrote its file.</summary>
     public bool ScreenshotWritten { get; private set; }
@@ -99,7 +103,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        _fonts = FontFactory.Create(_face);
+        // The glyph rasteriser keeps its own copy of the font: this one can go (for a collection it is the
+        // size of the whole face).
+        _fonts = FontFactory.Create(_face!);
+        _face = null;
         _textures = new TextureCache(GraphicsDevice, _setup.Art);
         _renderer = new RenderListRenderer(GraphicsDevice, _textures, _fonts);
         _audio = MonoGameAudioService.Create(_setup.Art);
@@ -161,6 +168,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (_input.FullscreenToggleRequested || startFullscreen) ToggleFullscreen();
         if (startFullscreen) _fullscreenAtStart = false;
         FollowRealWindowSize();
+        if (_refreshRate.Follow(Window.Handle)) TargetElapsedTime = _refreshRate.FrameTime;
 
         float dt = _options.TakesScreenshot ? ScreenshotStep : (float)gameTime.ElapsedGameTime.TotalSeconds;
         _timer?.BeginFrame();

@@ -40,6 +40,7 @@ public sealed class RenderListRenderer : IDisposable
     /// <summary>Draws into whatever target is bound, which is <paramref name="width"/>×<paramref name="height"/> pixels.</summary>
     public void Draw(RenderList list, int width, int height)
     {
+        _textures.BeginFrame();
         _box = Letterbox.Fit(width, height);
         var (x, y, w, h) = _box.ToPixels(0, 0, Letterbox.DesignWidth, Letterbox.DesignHeight);
         var target = new Rectangle(0, 0, width, height);
