@@ -34,6 +34,8 @@ public class 餐厅流程Tests
         Assert.Equal(钱 - dish.价格, 台.金钱, 3);
         Assert.Equal(饱 + dish.基础属性Dict[基础属性类型.饱食度], 台.属性(基础属性类型.饱食度), 3);
         Assert.True(r.当前菜品List[0].是否售空);
+        // The meal clears the choice, and with it the button.
+        Assert.False(台.按钮("吃东西Btn").IsInteractableInHierarchy);
         Assert.Equal(菜品ui.卖光啦, 台.文字("菜品名称文本0").Text);
         Assert.Equal(菜品ui.明天再来吧, 台.文字("菜品价格文本0").Text);
         Assert.True(台.Host.RunUntil(() => !UI组件.页面.黑场过渡.是否过渡中, 2000));
@@ -79,11 +81,14 @@ public class 餐厅流程Tests
         var r = 台.餐厅管理.普通餐厅List[0];
         时间管理器.总分钟 = 时 * 60 + 分;
         台.走进(r);
-        Assert.Equal(能吃, 台.按钮("吃东西Btn").IsInteractableInHierarchy);
+        // Nothing chosen yet: the button waits for a dish, whatever the hour.
+        Assert.False(台.按钮("吃东西Btn").IsInteractableInHierarchy);
         Assert.StartsWith(能吃 ? "<color=green>开放中</color>  营业时间 07:00 - 21:00" : "<color=red>未开放</color>", 台.文字("餐厅时间文本").Text);
 
         float 钱 = 台.金钱;
         台.按钮("菜品0").Click();
+        Assert.Equal(能吃, 台.按钮("吃东西Btn").IsInteractableInHierarchy);
+        Assert.StartsWith(能吃 ? "<color=green>开放中</color>" : "<color=red>未开放</color>", 台.文字("餐厅时间文本").Text);
         台.按钮("吃东西Btn").Click();
         Assert.Equal(能吃, r.当前菜品List[0].是否售空);
         Assert.Equal(能吃, 台.金钱 < 钱);
