@@ -49,7 +49,9 @@ internal sealed class BareGame : Game
     private Color _clear;
     private int _frame;
     private long _frameStart, _allocStart;
-    private readonly long _processStart = Environment.TickCount64;
+    // From the process's own start, as the game counts it, so the two start-up figures compare.
+    private readonly long _processStart =
+        Environment.TickCount64 - (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     public BareGame(string framePath, string fontPath, int frames, int cap)
     {

@@ -8,8 +8,9 @@ using Foothold.Art.World;
 namespace Foothold.Art;
 
 /// <summary>
-/// Every picture and sound the game shows, generated on first request and kept. Fixed pictures are
-/// listed in <see cref="ImagePaths"/>; item and dish icons are made for whatever name is asked for.
+/// Every picture and sound the game shows, generated on first request and kept (or, through
+/// <see cref="TryTakeImage"/>, painted for one caller and not kept). Fixed pictures are listed in
+/// <see cref="ImagePaths"/>; item and dish icons are made for whatever name is asked for.
 /// Safe to call from several threads.
 /// </summary>
 public sealed class GeneratedArt : IArtSource
@@ -37,6 +38,19 @@ public sealed class GeneratedArt : IArtSource
     public static SignRect SignArea(string kind) => BuildingPainter.SignArea(kind);
 
     public IEnumerable<string> ImagePaths => _makers.Keys;
+
+    /// <summary>
+    /// The backdrops of the afternoon and the evening: a run starts in the morning and the street fades
+    /// them in hours later, so they need not be painted, nor held, at start-up.
+    /// </summary>
+    public IEnumerable<string> LaterImagePaths => _makers.Keys.Where(IsLater);
+
+    /// <summary>Every fixed picture but the later ones, for painting ahead at start-up.</summary>
+    public IEnumerable<string> StartupImagePaths => _makers.Keys.Where(path => !IsLater(path));
+
+    private static bool IsLater(string path) =>
+        path.StartsWith("bg/", StringComparison.Ordinal) && !path.StartsWith($"bg/{TimeOfDayPalette.Periods[0]}/", StringComparison.Ordinal)
+        && path != "bg/ground";
     public IEnumerable<string> ClipPaths => _sound.ClipPaths;
 
     public bool TryGetClip(string path, out PcmClip clip) => _sound.TryGetClip(path, out clip);
@@ -56,6 +70,14 @@ public sealed class GeneratedArt : IArtSource
         }
         image = _images.GetOrAdd(path, new Lazy<PixelImage>(maker, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
         return true;
+    }
+
+    public bool TryTakeImage(string path, out PixelImage image)
+    {
+        // Never a kept picture: whoever asked for that one may still be reading it.
+        Func<PixelImage>? maker = MakerFor(path);
+        image = maker?.Invoke()!;
+        return maker is not null;
     }
 
     /// <summary>Generates every fixed picture now, spread over the cores.</summary>
@@ -159,8 +181,10 @@ public sealed class GeneratedArt : IArtSource
         Add("ui/title_bg", () => UiPainter.TitleBackground(Picture));
     }
 
+    // The title is painted from the street's own pictures, painted afresh: keeping them here would hold
+    // a second copy of the afternoon backdrop for as long as the game runs.
     private PixelImage Picture(string path) =>
-        TryGetImage(path, out var image) ? image : throw new InvalidOperationException($"缺少图像: {path}");
+        TryTakeImage(path, out var image) ? image : throw new InvalidOperationException($"缺少图像: {path}");
 
     private void Add(string path, Func<PixelImage> maker) => _makers.Add(path, maker);
 }

@@ -4,6 +4,12 @@ namespace Foothold.Art;
 public interface IArtSource
 {
     bool TryGetImage(string path, out PixelImage image);
+
+    /// <summary>
+    /// The picture painted for the caller alone: nothing else holds it, so the caller may change its pixels
+    /// (premultiply them for upload) and let it go; asking again paints it again.
+    /// </summary>
+    bool TryTakeImage(string path, out PixelImage image);
     bool TryGetClip(string path, out PcmClip clip);
     IEnumerable<string> ImagePaths { get; }
     IEnumerable<string> ClipPaths { get; }

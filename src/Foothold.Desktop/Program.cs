@@ -14,16 +14,25 @@ public static class Program
         if (!TakeAccountTest(ref args)) return ExitUsage;
         系统部分.演示设置.设置(DemoSwitches.FromEnvironment(系统部分.演示设置.全部名称));
         var art = new Foothold.Art.GeneratedArt();
-        // The pictures are painted on the other cores while the window and the GL device start.
-        _ = Task.Run(art.GenerateAll);
+        // The pictures are painted on another core while the window and the GL device start, the main menu's
+        // first; the painter stays a few pictures ahead of the uploads, which then let the pixels go. The
+        // later times of day are painted when the street first asks for them.
+        var painted = new Foothold.Art.PaintAhead(art, [TitlePicture, .. art.StartupImagePaths], PaintAheadBytes, art.LaterImagePaths)
+            .Start(PaintWorkers);
         void Install(Foothold.Engine.Hosting.EngineHost host)
         {
             系统部分.游戏入口.安装(host);
             Showcase.ShowcaseScenes.Install(host, art);
         }
-        return Run(args, new HostSetup(art, Install, 系统部分.游戏入口.第一个场景, 系统部分.游戏入口.常用字,
+        return Run(args, new HostSetup(painted, Install, 系统部分.游戏入口.第一个场景, 系统部分.游戏入口.常用字,
             系统部分.游戏入口.版本, 系统部分.游戏入口.显示崩溃, UI组件.页面.按键设置面板.可改按键));
     }
+
+    private const string TitlePicture = "ui/title_bg";
+    // One painter a few megabytes ahead: it keeps pace with the uploads, and more at once only made the heap
+    // grow at start-up.
+    private const int PaintWorkers = 1;
+    private const long PaintAheadBytes = 4L << 20;
 
     /// <summary>
     /// "--account-test 1000,1100": the login answers with these age-check codes in turn, so the sign-out
@@ -64,11 +73,8 @@ public static class Program
         }
 
         var display = DisplayCheck.ForThisMachine(options.TakesScreenshot);
-        if (display == DisplayMode.NoDisplay)
-        {
-            Console.Error.Write(DisplayCheck.Message);
-            return ExitNoDisplay;
-        }
+        bool boxAllowed = MessageBoxPolicy.Allows(display, options, Environment.GetEnvironmentVariable);
+        if (display == DisplayMode.NoDisplay) return Tell(FailureNotice.For(StartFailure.NoDisplay, null, boxAllowed));
 
         Foothold.Engine.Logging.Log.AddSink(new Foothold.Engine.Logging.TextWriterLogSink(Console.Error, includeInfo: false));
 
@@ -78,10 +84,7 @@ public static class Program
         if (face != null) WriteFontMemo(fontMemo, face);
         if (face == null)
         {
-            Console.Error.WriteLine("找不到可以显示中文的字体。请安装 fonts-noto-cjk 或 fonts-wqy-microhei，");
-            Console.Error.WriteLine($"或用环境变量 {FontLocator.SettingName}=字体路径[:字面序号] 指定字体。已尝试：");
-            foreach (string line in locator.Rejections) Console.Error.WriteLine("  " + line);
-            return ExitNoFont;
+            return Tell(FailureNotice.For(StartFailure.NoFont, null, boxAllowed), "已尝试：", locator.Rejections);
         }
 
         // A screenshot without a display draws off-screen (through Mesa's EGL).
@@ -92,10 +95,11 @@ public static class Program
         try
         {
             game = new DesktopGame(options, setup, face);
+            face = null; // the window lets the font's bytes go once its glyph cache has them
         }
         catch (Exception e)
         {
-            return GraphicsFailed(e);
+            return Tell(FailureNotice.For(StartFailure.NoGraphics, e.Message, boxAllowed));
         }
         using (game)
         {
@@ -103,16 +107,16 @@ public static class Program
             {
                 game.Run();
             }
-            catch (Exception e) when (IsGraphicsFailure(e))
+            catch (Exception e) when (IsGraphicsFailure(e) && !game.HasDrawn)
             {
-                return GraphicsFailed(e);
+                return Tell(FailureNotice.For(StartFailure.NoGraphics, e.Message, boxAllowed));
             }
             catch (Exception e)
             {
-                // The window could not show the crash page (or crashed on it): the report is all that is left.
-                var report = game.CrashReportFor(e);
-                Console.Error.WriteLine($"游戏出错，只能退出。你的存档没有受影响。错误报告：{report.FilePath ?? "(没能写入文件)"}");
-                return ExitCrashed;
+                // The window could not show the crash page (or crashed on it, or can no longer draw at all):
+                // the report and a message box are all that is left.
+                var failure = IsGraphicsFailure(e) ? StartFailure.GraphicsLost : StartFailure.Crashed;
+                return Tell(FailureNotice.For(failure, game.CrashReportFor(e).FilePath, boxAllowed));
             }
             if (options.TakesScreenshot && !game.ScreenshotWritten) return ExitScreenshotFailed;
         }
@@ -155,10 +159,20 @@ public static class Program
         e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException or DllNotFoundException or TypeInitializationException
         || e.Message.Contains("SDL", StringComparison.OrdinalIgnoreCase) || e.Message.Contains("GL", StringComparison.Ordinal);
 
-    private static int GraphicsFailed(Exception e)
+    /// <summary>
+    /// Tells the player on the terminal (with <paramref name="details"/> under <paramref name="detailsHeading"/>) and,
+    /// where one can show, in a message box; the exit code to end with.
+    /// </summary>
+    private static int Tell(FailureNotice notice, string? detailsHeading = null, IReadOnlyList<string>? details = null)
     {
-        Console.Error.WriteLine($"无法启动图形设备（OpenGL）：{e.Message}");
-        Console.Error.WriteLine("请确认显卡驱动可用；没有显示器时需要 Mesa 的 EGL（libegl1、libegl-mesa0）。");
-        return ExitNoGraphics;
+        Console.Error.WriteLine(notice.Chinese);
+        if (details is { Count: > 0 })
+        {
+            Console.Error.WriteLine(detailsHeading);
+            foreach (string line in details) Console.Error.WriteLine("  " + line);
+        }
+        if (notice.InWindow && !Platform.SdlMessageBox.ShowError(FailureNotice.Title, notice.BoxText(Platform.MessageBoxFonts.CanDrawChinese())))
+            Console.Error.WriteLine("（无法显示提示窗口）");
+        return notice.ExitCode;
     }
 }

@@ -104,6 +104,23 @@ public sealed class GeneratedArtTests(ArtFixture fixture) : IClassFixture<ArtFix
         }
     }
 
+    [Theory]
+    [InlineData("ui/title_bg")]
+    [InlineData("bg/下午/mid")]
+    [InlineData("物品图标/道具/雨伞")]
+    public void A_taken_picture_is_the_callers_alone_and_painted_the_same_each_time(string path)
+    {
+        Assert.True(_art.TryGetImage(path, out var kept));
+        Assert.True(_art.TryTakeImage(path, out var taken));
+        Assert.NotSame(kept, taken);
+        Assert.Equal(kept.Pixels, taken.Pixels);
+        // The uploader premultiplies in place: nobody else sees that.
+        Array.Fill(taken.Pixels, 0u);
+        Assert.True(_art.TryTakeImage(path, out var again));
+        Assert.Equal(kept.Pixels, again.Pixels);
+        Assert.False(_art.TryTakeImage("no/such/picture", out _));
+    }
+
     internal static int ColourDistance(uint a, uint b)
     {
         int d = 0;

@@ -47,7 +47,7 @@ public sealed class 模拟运行Tests
     public void 卖废品的钱记在找到废品的活动下()
     {
         var 记录 = new 对局.对局(new 对局设置(2, "scavenger", 2)).运行();
-        Assert.True(记录.收入.GetValueOrDefault("捡废品") > 0f, "捡来的废品卖了却没有记账");
+        Assert.True(记录.收入.GetValueOrDefault("捡废品") + 记录.收入.GetValueOrDefault("翻垃圾箱") > 0f, "找来的废品卖了却没有记账");
         Assert.DoesNotContain(机器人.收入账本.卖废品, 记录.收入.Keys);
     }
 

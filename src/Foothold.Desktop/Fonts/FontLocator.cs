@@ -30,19 +30,25 @@ public sealed class FontLocator
 
     private readonly Func<string, string?> _environment;
     private readonly Func<string?> _fontConfig;
-    private readonly Func<string, byte[]?> _readFile;
+    private readonly Func<string, int, byte[]?> _readFace;
     private readonly IReadOnlyList<FontCandidate> _known;
 
+    /// <param name="readFile">A font file's bytes, or null where there is none; the face is taken out of them.</param>
     public FontLocator(Func<string, string?> environment, Func<string?> fontConfig, Func<string, byte[]?> readFile, IReadOnlyList<FontCandidate> known)
+        : this(environment, fontConfig, (path, face) => readFile(path) is { } bytes ? TtcExtractor.FaceOf(bytes, face) : null, known)
+    {
+    }
+
+    private FontLocator(Func<string, string?> environment, Func<string?> fontConfig, Func<string, int, byte[]?> readFace, IReadOnlyList<FontCandidate> known)
     {
         _environment = environment;
         _fontConfig = fontConfig;
-        _readFile = readFile;
+        _readFace = readFace;
         _known = known;
     }
 
     public static FontLocator ForThisMachine() =>
-        new(Environment.GetEnvironmentVariable, RunFcMatch, ReadFileOrNull, KnownFonts);
+        new(Environment.GetEnvironmentVariable, RunFcMatch, ReadFaceOrNull, KnownFonts);
 
     /// <summary>Where the last <see cref="Find"/> looked and why each place was refused, for the error message.</summary>
     public List<string> Rejections { get; } = [];
@@ -93,15 +99,14 @@ public sealed class FontLocator
 
     private FontFace? TryLoad(FontCandidate candidate)
     {
-        byte[]? bytes = _readFile(candidate.Path);
-        if (bytes == null)
-        {
-            Rejections.Add($"{candidate.Path}（{candidate.Source}）：文件不存在或无法读取");
-            return null;
-        }
         try
         {
-            byte[] face = TtcExtractor.ExtractFace(bytes, candidate.FaceIndex);
+            byte[]? face = _readFace(candidate.Path, candidate.FaceIndex);
+            if (face == null)
+            {
+                Rejections.Add($"{candidate.Path}（{candidate.Source}）：文件不存在或无法读取");
+                return null;
+            }
             if (!FontTables.HasGlyph(face, ProbeCodePoint))
             {
                 Rejections.Add($"{candidate.Path}（{candidate.Source}）：字体不含中文字形");
@@ -169,9 +174,10 @@ public sealed class FontLocator
         }
     }
 
-    private static byte[]? ReadFileOrNull(string path)
+    // Only the face is read: a collection's other faces never enter memory.
+    private static byte[]? ReadFaceOrNull(string path, int face)
     {
-        try { return File.Exists(path) ? File.ReadAllBytes(path) : null; }
+        try { return File.Exists(path) ? TtcExtractor.ReadFace(path, face) : null; }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 }

@@ -27,7 +27,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     private readonly HostOptions _options;
     private readonly HostSetup _setup;
-    private readonly FontFace _face;
+    private FontFace? _face;
     private readonly GraphicsDeviceManager _graphics;
     private readonly RenderList _frame = new();
     private readonly GameLifetime _lifetime = new();
@@ -46,9 +46,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private int _framesSinceCrash = -1;
     // A page that crashes again right after the crash page opened cannot be shown; the host gives up then.
     private const int FramesToTrustAgain = 120;
-    // Until the display's own refresh rate is known, a player's frames are held at this rate.
-    private const int DefaultFrameCap = 60;
+    private readonly RefreshRateSource _refreshRate = new();
     private readonly FramePacer _pacer;
+    // A player's frames follow the display's refresh (or 60) unless --frame-cap fixed a rate.
+    private readonly bool _capFollowsRefresh;
     private const double TextureWarmupMsPerFrame = 3.0;
     private bool _texturesToWarm = true;
     private readonly FrameTimer? _timer;
@@ -64,7 +65,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _setup = setup;
         _face = face;
         // Screenshots and the timing mode run as fast as they can unless --frame-cap asks otherwise.
-        _pacer = new FramePacer(options.FrameCap ?? (options.TakesScreenshot || options.TimedFrames > 0 ? 0 : DefaultFrameCap));
+        _capFollowsRefresh = options.FrameCap == null && !options.TakesScreenshot && options.TimedFrames == 0;
+        _pacer = new FramePacer(options.FrameCap ?? (_capFollowsRefresh ? RefreshRateSource.Fallback : 0));
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = DefaultWidth,
@@ -93,8 +95,16 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         // does not hold (software GL). MonoGame's own fixed step stays off: the engine takes the real time
         // between frames, and a slow frame is not followed by a burst of catch-up updates.
         IsFixedTimeStep = false;
+        if (_capFollowsRefresh)
+        {
+            _refreshRate.Read(Window.Handle);
+            _pacer.SetRate(_refreshRate.Hz);
+        }
         if (options.TimedFrames > 0) _timer = new FrameTimer(options.TimedFrames, options.TimingDelaySeconds);
     }
+
+    /// <summary>True once a frame has been drawn: a GL failure before it means the device never worked.</summary>
+    public bool HasDrawn => _framesDrawn > 0;
 
     /// <summary>True once --screenshot wrote its file.</summary>
     public bool ScreenshotWritten { get; private set; }
@@ -103,7 +113,10 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        _fonts = FontFactory.Create(_face);
+        // The glyph rasteriser keeps its own copy of the font: this one can go (for a collection it is the
+        // size of the whole face).
+        _fonts = FontFactory.Create(_face!);
+        _face = null;
         _textures = new TextureCache(GraphicsDevice, _setup.Art);
         _renderer = new RenderListRenderer(GraphicsDevice, _textures, _fonts);
         _audio = MonoGameAudioService.Create(_setup.Art);
@@ -168,6 +181,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (_input.FullscreenToggleRequested || startFullscreen) ToggleFullscreen();
         if (startFullscreen) _fullscreenAtStart = false;
         FollowRealWindowSize();
+        if (_capFollowsRefresh && _refreshRate.Follow(Window.Handle)) _pacer.SetRate(_refreshRate.Hz);
 
         float dt = _options.TakesScreenshot ? ScreenshotStep : (float)gameTime.ElapsedGameTime.TotalSeconds;
         _timer?.BeginFrame();

@@ -12,17 +12,20 @@ namespace Foothold.Desktop.Hosting;
 /// </summary>
 public sealed class FramePacer
 {
-    private readonly long _periodTicks;
+    private long _periodTicks;
     private long _due;
 
     /// <param name="hz">The cap in frames a second; 0 or less runs uncapped.</param>
-    public FramePacer(double hz)
+    public FramePacer(double hz) => SetRate(hz);
+
+    public double Hz { get; private set; }
+
+    /// <summary>Changes the cap (the display's refresh changed); 0 or less runs uncapped.</summary>
+    public void SetRate(double hz)
     {
         Hz = hz > 0 && double.IsFinite(hz) ? hz : 0;
         _periodTicks = Hz > 0 ? (long)(Stopwatch.Frequency / Hz) : 0;
     }
-
-    public double Hz { get; }
 
     public bool Capped => _periodTicks > 0;
 

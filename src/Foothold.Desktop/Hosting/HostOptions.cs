@@ -24,6 +24,7 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
         "  --account-test 代码  登录测试：年龄认证依次回答这些代码，例如 1000,1100（看登出与禁止进入的页面）\n" +
         "环境变量 / settings:\n" +
         "  FOOTHOLD_FONT=路径[:字面序号]      指定中文字体\n" +
+        "  FOOTHOLD_NO_MESSAGE_BOX=1          无法启动或只能退出时不弹出提示窗口，只写到终端（测试与脚本用）\n" +
         "演示开关（截图用，只在启动时读一次）/ demo switches:\n" +
         "  FOOTHOLD_DEMO_WALK=秒数            人物自动向右走这么久\n" +
         "  FOOTHOLD_DEMO_X=街道坐标           开局时人物站在这个横坐标\n" +

@@ -12,7 +12,8 @@ namespace Foothold.Desktop.Input;
 public sealed class DesktopInput
 {
     private readonly EngineHost _host;
-    private readonly bool[] _keyDown = new bool[KeyMap.Pairs.Length];
+    private readonly KeyTapRecorder _keys = new(KeyMap.Pairs.Length);
+    private readonly List<GameKeyChange> _keyChanges = new(16);
     private readonly PointerButtonRecorder _buttons = new();
     private readonly List<PointerButtonEdge> _frameEdges = new(16);
     private readonly KeyBindingTable _bindings;
@@ -27,6 +28,7 @@ public sealed class DesktopInput
         _bindings = bindings ?? new KeyBindingTable([]);
         _settings = settings;
         SdlMouseButtonWatch.Install(_buttons);
+        SdlKeyWatch.Install(_keys);
     }
 
     /// <summary>Wheel notches since the last frame (positive away from the user); also posted to the engine.</summary>
@@ -45,29 +47,28 @@ public sealed class DesktopInput
         if (windowActive) PostMouse(in mouse, in box);
         _lastMouse = mouse;
 
+        _keys.TakeFrame(_bindings, in keyboard, windowActive, _keyChanges);
         if (windowActive && _settings is { IsCapturing: true } && TakeCapture(in keyboard))
-        {
-            // The key that was just bound must not act at once: it counts as already held.
-            for (int i = 0; i < _bindings.Count; i++) _keyDown[i] = keyboard.IsKeyDown(_bindings.Device(i));
-        }
-        for (int i = 0; i < _bindings.Count; i++)
-        {
-            bool down = windowActive && keyboard.IsKeyDown(_bindings.Device(i));
-            if (down == _keyDown[i]) continue;
-            _keyDown[i] = down;
-            _host.PostKey(_bindings.Engine(i), down);
-        }
+            _keys.HoldPolled(_bindings, in keyboard, _keyChanges);
+        foreach (var change in _keyChanges) _host.PostKey(_bindings.Engine(change.Pair), change.Down);
         _lastKeyboard = keyboard;
 
         bool alt = keyboard.IsKeyDown(Keys.LeftAlt) || keyboard.IsKeyDown(Keys.RightAlt);
         bool chord = windowActive && (keyboard.IsKeyDown(Keys.F11) || alt && keyboard.IsKeyDown(Keys.Enter));
-        FullscreenToggleRequested = chord && !_fullscreenChordDown;
+        bool tapped = _keys.WentDown(Keys.F11) || alt && _keys.WentDown(Keys.Enter);
+        FullscreenToggleRequested = (chord && !_fullscreenChordDown) || (tapped && !chord);
         _fullscreenChordDown = chord;
     }
 
     // While the settings wait for a key, the first key that goes down this frame is the answer.
     private bool TakeCapture(in KeyboardState keyboard)
     {
+        var reported = _keys.FirstPressed();
+        if (reported != Keys.None)
+        {
+            _settings!.Pressed(reported);
+            return true;
+        }
         foreach (var key in keyboard.GetPressedKeys())
         {
             if (_lastKeyboard.IsKeyDown(key)) continue;

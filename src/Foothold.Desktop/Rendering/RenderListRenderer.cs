@@ -55,6 +55,7 @@ public sealed class RenderListRenderer : IDisposable
     /// </summary>
     public void Draw(RenderList list, int width, int height, RenderTarget2D? target = null)
     {
+        _textures.BeginFrame();
         _box = Letterbox.Fit(width, height);
         var (x, y, w, h) = _box.ToPixels(0, 0, Letterbox.DesignWidth, Letterbox.DesignHeight);
         var bounds = new Rectangle(0, 0, width, height);
@@ -75,6 +76,8 @@ public sealed class RenderListRenderer : IDisposable
             _batch.Draw(_stillPicture!, Vector2.Zero, Color.White);
             _batch.End();
             FramesFromStillPicture++;
+            foreach (ref readonly var c in items[..fromPicture])
+                if (c is { Kind: DrawKind.Sprite, Text: not null }) _textures.MarkShown(c.Text);
             _clipDepth = 0;
             Begin(_clips[0]);
             DrawCommands(items[fromPicture..]);
@@ -110,7 +113,7 @@ public sealed class RenderListRenderer : IDisposable
     private int OpaqueLead(ReadOnlySpan<DrawCommand> items)
     {
         int n = 0;
-        while (n < items.Length && items[n] is { Kind: DrawKind.Sprite, Text: not null, Color.A: 255 } c && _textures.IsOpaque(_textures.Get(c.Text))) n++;
+        while (n < items.Length && items[n] is { Kind: DrawKind.Sprite, Text: not null, Color.A: 255 } c && _textures.Get(c.Text) != null && _textures.IsOpaque(c.Text)) n++;
         return n;
     }
 

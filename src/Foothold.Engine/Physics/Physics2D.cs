@@ -34,6 +34,9 @@ public sealed class Physics2D
 
     public int ColliderCount => _colliders.Count;
 
+    /// <summary>The live boxes, in no particular order.</summary>
+    public IReadOnlyList<Collider2D> Colliders => _colliders;
+
     /// <summary>Pairs currently overlapping (entered and not yet exited).</summary>
     public int ActivePairCount => _pairs.Count;
 
@@ -253,11 +256,18 @@ public sealed class Physics2D
 
     private static void SendTo(TriggerKind kind, SceneObject target, Collider2D other)
     {
+        var hook = kind switch
+        {
+            TriggerKind.Enter => FrameCalls.Kind.TriggerEnter,
+            TriggerKind.Stay => FrameCalls.Kind.TriggerStay,
+            _ => FrameCalls.Kind.TriggerExit,
+        };
         var components = target.Components;
         for (int i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (!c.IsActiveAndEnabled) continue;
+            // Most components of a box's object have no hook for it; their empty calls are skipped.
+            if (!c.IsActiveAndEnabled || (c.Calls & hook) == 0) continue;
             try
             {
                 switch (kind)

@@ -25,6 +25,9 @@ public abstract class Component
     internal bool IsAwake;
     internal bool IsStarted;
     internal bool IsLive;
+
+    /// <summary>The calls this component's type overrides, set when it joins the scene.</summary>
+    internal FrameCalls.Kind Calls;
     internal bool IsStartQueued;
     internal int RoutineCount;
     internal long Id;

@@ -17,6 +17,9 @@ public abstract class Renderer2D : Component
 
     internal abstract bool HasContent { get; }
 
+    /// <summary>Where the scene's renderer keeps it, −1 while it is not drawn.</summary>
+    internal int DrawIndex = -1;
+
     /// <summary>Appends this renderer's commands; <paramref name="screen"/> is the visible design rectangle.</summary>
     internal abstract void Draw(RenderList list, Camera2D camera, RectF screen);
 

@@ -14,6 +14,11 @@ public sealed class SceneManager
     private readonly Dictionary<string, Action<Scene>> _builders = [];
     // Creation order; destroyed slots are nulled during a frame and squeezed out at its end.
     private readonly List<Component?> _components = [];
+    // The same order, holding only the components whose type has the call: most have none of the three, and a
+    // frame then walks a few hundred instead of every component of the street and its pages.
+    private readonly List<Component?> _fixedUpdates = [];
+    private readonly List<Component?> _updates = [];
+    private readonly List<Component?> _lateUpdates = [];
     private readonly List<Component> _startQueue = [];
     private readonly List<SceneObject> _destroyQueue = [];
     private readonly SceneRenderer _renderer = new();
@@ -65,6 +70,10 @@ public sealed class SceneManager
     {
         c.Id = NextId();
         _components.Add(c);
+        var calls = c.Calls = FrameCalls.Of(c.GetType());
+        if ((calls & FrameCalls.Kind.Fixed) != 0) _fixedUpdates.Add(c);
+        if ((calls & FrameCalls.Kind.Update) != 0) _updates.Add(c);
+        if ((calls & FrameCalls.Kind.Late) != 0) _lateUpdates.Add(c);
     }
 
     internal void UnregisterComponent(Component c)
@@ -72,7 +81,17 @@ public sealed class SceneManager
         int i = _components.IndexOf(c);
         if (i < 0) return;
         _components[i] = null;
+        var calls = c.Calls;
+        if ((calls & FrameCalls.Kind.Fixed) != 0) Clear(_fixedUpdates, c);
+        if ((calls & FrameCalls.Kind.Update) != 0) Clear(_updates, c);
+        if ((calls & FrameCalls.Kind.Late) != 0) Clear(_lateUpdates, c);
         _hasHoles = true;
+    }
+
+    private static void Clear(List<Component?> list, Component c)
+    {
+        int i = list.IndexOf(c);
+        if (i >= 0) list[i] = null;
     }
 
     internal void OnComponentLive(Component c)
@@ -102,10 +121,10 @@ public sealed class SceneManager
 
     internal void FixedUpdate()
     {
-        int count = _components.Count;
+        int count = _fixedUpdates.Count;
         for (int i = 0; i < count; i++)
         {
-            var c = _components[i];
+            var c = _fixedUpdates[i];
             if (c == null || !c.IsLive || !c.IsStarted) continue;
             try { c.FixedUpdate(); }
             catch (Exception ex) { Log.Exception(ex); }
@@ -114,10 +133,10 @@ public sealed class SceneManager
 
     internal void Update()
     {
-        int count = _components.Count;
+        int count = _updates.Count;
         for (int i = 0; i < count; i++)
         {
-            var c = _components[i];
+            var c = _updates[i];
             if (c == null || !c.IsLive || !c.IsStarted) continue;
             try { c.Update(); }
             catch (Exception ex) { Log.Exception(ex); }
@@ -126,10 +145,10 @@ public sealed class SceneManager
 
     internal void LateUpdate()
     {
-        int count = _components.Count;
+        int count = _lateUpdates.Count;
         for (int i = 0; i < count; i++)
         {
-            var c = _components[i];
+            var c = _lateUpdates[i];
             if (c == null || !c.IsLive || !c.IsStarted) continue;
             try { c.LateUpdate(); }
             catch (Exception ex) { Log.Exception(ex); }
@@ -150,6 +169,9 @@ public sealed class SceneManager
         if (_hasHoles)
         {
             _components.RemoveAll(static c => c == null);
+            _fixedUpdates.RemoveAll(static c => c == null);
+            _updates.RemoveAll(static c => c == null);
+            _lateUpdates.RemoveAll(static c => c == null);
             _hasHoles = false;
         }
     }

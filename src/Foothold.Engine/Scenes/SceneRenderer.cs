@@ -20,9 +20,25 @@ internal sealed class SceneRenderer
 
     public Camera2D? ActiveCamera => _cameras.Count > 0 ? _cameras[0] : null;
 
-    public void Add(Renderer2D s) => _sorted.Add(s);
+    public void Add(Renderer2D s)
+    {
+        if (s.DrawIndex >= 0) return;
+        s.DrawIndex = _sorted.Count;
+        _sorted.Add(s);
+    }
 
-    public void Remove(Renderer2D s) => _sorted.Remove(s);
+    // The last one takes the gap: the next frame's sort puts it back in its place. A sprite shown or hidden as
+    // the character walks by costs no walk through every sprite of the street.
+    public void Remove(Renderer2D s)
+    {
+        int i = s.DrawIndex;
+        if (i < 0 || i >= _sorted.Count || _sorted[i] != s) return;
+        var last = _sorted[^1];
+        _sorted[i] = last;
+        last.DrawIndex = i;
+        _sorted.RemoveAt(_sorted.Count - 1);
+        s.DrawIndex = -1;
+    }
 
     public void AddCamera(Camera2D c) => _cameras.Add(c);
 
@@ -55,6 +71,7 @@ internal sealed class SceneRenderer
             }
             items[j + 1] = item;
         }
+        for (int i = 0; i < items.Count; i++) items[i].DrawIndex = i;
     }
 
     private sealed class DrawOrderComparer : IComparer<Renderer2D>

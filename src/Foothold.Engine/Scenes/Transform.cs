@@ -20,8 +20,14 @@ public sealed class Transform
     {
         get
         {
-            var parent = SceneObject.Parent;
-            return parent == null ? LocalPosition : parent.Transform.WorldPosition + parent.Transform.WorldScale * LocalPosition;
+            // Up the chain once: each parent scales what is below it and adds its own place.
+            var position = LocalPosition;
+            for (var parent = SceneObject.Parent; parent != null; parent = parent.Parent)
+            {
+                var t = parent.Transform;
+                position = t.LocalPosition + t.LocalScale * position;
+            }
+            return position;
         }
         set
         {
@@ -42,11 +48,19 @@ public sealed class Transform
     {
         get
         {
-            var parent = SceneObject.Parent;
-            return parent == null ? LocalScale : parent.Transform.WorldScale * LocalScale;
+            var scale = LocalScale;
+            for (var parent = SceneObject.Parent; parent != null; parent = parent.Parent) scale *= parent.Transform.LocalScale;
+            return scale;
         }
     }
 
     /// <summary>The world position's x and y.</summary>
-    public Vector2 Position2D => new(WorldPosition.X, WorldPosition.Y);
+    public Vector2 Position2D
+    {
+        get
+        {
+            var p = WorldPosition;
+            return new(p.X, p.Y);
+        }
+    }
 }

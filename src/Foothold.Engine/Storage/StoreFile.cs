@@ -29,7 +29,7 @@ internal sealed class StoreFile
 
     public string FilePath { get; }
     public string BackupPath => FilePath + ".bak";
-    public string TempPath => FilePath + ".tmp";
+    public string TempPath => AtomicFile.TempPathOf(FilePath);
 
     /// <summary>
     /// Reads the file, falling back to a leftover complete temp file and then the backup.
@@ -140,75 +140,29 @@ internal sealed class StoreFile
     public static JsonDocument? ReadCopy(string path, out string? problem) => new StoreFile(path, "").TryRead(path, out problem);
 
     /// <summary>Writes a copy of the file somewhere else, atomically, without keeping a backup of what was there.</summary>
-    public static void WriteCopy(string path, ReadOnlySpan<byte> content)
-    {
-        var directory = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (!string.IsNullOrEmpty(directory))
-            Directory.CreateDirectory(directory);
-        var temp = path + ".tmp";
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temp, path, overwrite: true);
-        DirectorySync.Flush(directory);
-    }
+    public static void WriteCopy(string path, ReadOnlySpan<byte> content) => AtomicFile.Write(path, content);
 
     /// <summary>Writes the whole file atomically. False (and a log entry) on any IO failure; the old file stays as it was.</summary>
     public bool Write(ReadOnlySpan<byte> content)
     {
         try
         {
-            var directory = Path.GetDirectoryName(FilePath);
-            if (!string.IsNullOrEmpty(directory))
-                Directory.CreateDirectory(directory);
-
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(content);
-                stream.Flush(flushToDisk: true);
-            }
-
-            if (_brokenMainPending)
-            {
-                MoveBrokenAside();
-                _brokenMainPending = false;
-            }
-            Commit();
+            AtomicFile.Write(FilePath, content, BackupPath, _brokenMainPending ? MoveBrokenMainAside : null);
             _source = Source.Main;
-            // The rename itself is only safe once the folder's entry is on disk too.
-            DirectorySync.Flush(directory);
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
             Log.Error($"{_what}写入失败（{FilePath}）：{ex.Message}。原来的文件没有动");
-            DeleteQuietly(TempPath);
             return false;
         }
     }
 
-    private void Commit()
+    // A file found broken at open is kept aside under its own name rather than becoming the backup.
+    private void MoveBrokenMainAside()
     {
-        if (!File.Exists(FilePath))
-        {
-            File.Move(TempPath, FilePath);
-            return;
-        }
-        try
-        {
-            File.Replace(TempPath, FilePath, BackupPath, ignoreMetadataErrors: true);
-        }
-        catch (Exception ex) when (ex is IOException or PlatformNotSupportedException or UnauthorizedAccessException)
-        {
-            // Some file systems refuse Replace. Moving by hand leaves, at worst, the backup and the temp file,
-            // and opening recovers from those.
-            if (!File.Exists(TempPath))
-                throw;
-            File.Move(FilePath, BackupPath, overwrite: true);
-            File.Move(TempPath, FilePath);
-        }
+        MoveBrokenAside();
+        _brokenMainPending = false;
     }
 
     private void MoveBrokenAside() => MoveBrokenAside(FilePath);

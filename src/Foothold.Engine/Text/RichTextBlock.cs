@@ -19,6 +19,7 @@ public sealed class RichTextBlock
     private HorizontalAlignment _alignment;
     private ITextMeasurer? _laidOutWith;
     private bool _dirty = true;
+    private bool _runsStale;
 
     public string Text
     {
@@ -28,7 +29,9 @@ public sealed class RichTextBlock
             value ??= "";
             if (string.Equals(value, _text, StringComparison.Ordinal)) return;
             _text = value;
-            _runs = RichTextParser.Parse(value, _plainRun);
+            // Parsed when it is next laid out or read: a label whose text changes every minute (the HUD's
+            // clock) but is drawn less often, or never in a headless run, is not parsed for nothing.
+            _runsStale = true;
             _dirty = true;
         }
     }
@@ -43,7 +46,18 @@ public sealed class RichTextBlock
         set { if (_alignment != value) { _alignment = value; _dirty = true; } }
     }
 
-    public IReadOnlyList<RichTextRun> ParsedRuns => _runs;
+    public IReadOnlyList<RichTextRun> ParsedRuns
+    {
+        get
+        {
+            if (_runsStale)
+            {
+                _runs = RichTextParser.Parse(_text, _plainRun);
+                _runsStale = false;
+            }
+            return _runs;
+        }
+    }
 
     /// <summary>Laid-out form; call <see cref="EnsureLayout"/> first.</summary>
     public RichTextLayout Layout => _layout;
@@ -55,7 +69,7 @@ public sealed class RichTextBlock
     {
         if (_dirty || !ReferenceEquals(measurer, _laidOutWith))
         {
-            _layout.Build(_runs, measurer, _fontSize, _maxWidth, _alignment);
+            _layout.Build(ParsedRuns, measurer, _fontSize, _maxWidth, _alignment);
             _laidOutWith = measurer;
             _dirty = false;
             LayoutCount++;

@@ -19,10 +19,6 @@ public sealed class UiFocus
     private const float RingThickness = 4f;
     private const float SliderStep = 0.1f;
 
-    // Kept as Comparison delegates: sorting with an IComparer makes a new delegate of its Compare on every sort,
-    // and the candidates are sorted every frame.
-    private static readonly Comparison<UiNode> TopToBottom = static (a, b) => a.WorldRect.Y.CompareTo(b.WorldRect.Y);
-    private static readonly Comparison<UiNode> LeftToRight = static (a, b) => a.WorldRect.X.CompareTo(b.WorldRect.X);
 
     private readonly UiRoot _root;
     private readonly List<UiNode> _candidates = new();
@@ -177,7 +173,7 @@ public sealed class UiFocus
     private void SortReadingOrder()
     {
         if (_candidates.Count < 2) return;
-        _candidates.Sort(TopToBottom);
+        SortBy(_candidates, 0, _candidates.Count, static n => n.WorldRect.Y);
         // Controls whose middles lie within the first one's height form a row, read left to right.
         int start = 0;
         while (start < _candidates.Count)
@@ -185,8 +181,26 @@ public sealed class UiFocus
             var first = _candidates[start].WorldRect;
             int end = start + 1;
             while (end < _candidates.Count && Centre(_candidates[end]).Y < first.Y + first.Height) end++;
-            System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_candidates).Slice(start, end - start).Sort(LeftToRight);
+            SortBy(_candidates, start, end - start, static n => n.WorldRect.X);
             start = end;
+        }
+    }
+
+    // Runs every frame over a page's few controls: an insertion sort, stable and without the garbage a
+    // comparer-based sort leaves each call.
+    private static void SortBy(List<UiNode> list, int start, int count, Func<UiNode, float> key)
+    {
+        for (int i = start + 1; i < start + count; i++)
+        {
+            var item = list[i];
+            float k = key(item);
+            int j = i - 1;
+            while (j >= start && key(list[j]) > k)
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+            list[j + 1] = item;
         }
     }
 

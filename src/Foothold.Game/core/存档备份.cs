@@ -31,7 +31,9 @@ public sealed record 存档备份(string 路径, int 天数, DateTime 时间)
         {
             Foothold.Engine.Logging.Log.Warning($"存档备份目录读不出来：{ex.Message}");
         }
-        result.Sort((a, b) => b.时间.CompareTo(a.时间));
+        // Copies written within the file system's time resolution of each other (a quick run of days) keep the
+        // later day first.
+        result.Sort((a, b) => b.时间 != a.时间 ? b.时间.CompareTo(a.时间) : b.天数.CompareTo(a.天数));
         return result;
     }
 

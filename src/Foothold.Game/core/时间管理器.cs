@@ -6,7 +6,7 @@ using 系统部分;
 namespace 管理器;
 
 /// <summary>
-/// The game clock: turns scaled frame time into in-game minutes, at most one per frame, counts days and
+/// The game clock: turns scaled frame time into in-game minutes, as many whole ones as a frame holds, counts days and
 /// fires the events that drive drain, the HUD clock, the night and the daily resets. It also runs the
 /// fast-forward used behind fade-to-black actions.
 /// </summary>
@@ -106,8 +106,9 @@ public sealed class 时间管理器 : Singleton<时间管理器>, I存储
     public void 恢复时间() => 是否暂停时间 = false;
 
     /// <summary>
-    /// Fast-forwards by <paramref name="持续时间"/> in-game minutes at the engine time scale 加速倍率. The
-    /// target is one field: a second fast-forward started meanwhile moves the target of both.
+    /// Fast-forwards by <paramref name="持续时间"/> in-game minutes, 加速倍率 of them per real second, with the
+    /// engine time scale at 加速倍率. The target is one field: a second fast-forward started meanwhile moves the
+    /// target of both.
     /// </summary>
     public void 时间加速(int 持续时间, bool 结束后是否暂停时间)
     {
@@ -136,25 +137,38 @@ public sealed class 时间管理器 : Singleton<时间管理器>, I存储
 
     protected override void Update()
     {
-        // A dead character's day stands still until a revive or the main menu; a fast-forward under way still
-        // runs out, so that its fade can end and show the death page.
-        if (是否暂停时间 || 是否过夜中 || (角色部分.玩家部分.玩家.是否死亡 && !是否加速中))
+        if (!能否走动())
         {
             return;
         }
-        if (timer < tick)
+        // A fast-forward runs at 加速倍率 minutes per real second, the pace the fades behind it are timed for,
+        // whatever the frame rate; the rest of the street meanwhile runs at that time scale.
+        timer += 是否加速中 ? Engine.Time.UnscaledDeltaTime * 加速倍率 * tick : Engine.Time.DeltaTime;
+        // A long frame (a fast-forward, the simulator's large steps) turns every whole minute it holds, one
+        // after another, each with its own events, so drain, the HUD and the triggers see the same minutes
+        // they would see one frame each. What stops the clock on the way stops it here too, and a minute left
+        // over is then dropped, as a frame that turns a minute never carried the rest over.
+        while (timer >= tick)
         {
-            timer += Engine.Time.DeltaTime;
-        }
-        else
-        {
+            timer -= tick;
             过一分钟();
+            if (!能否走动() || (是否加速中 && 总分钟 >= 目标时间) || 该过夜了())
+            {
+                timer = 0f;
+                break;
+            }
         }
-        if (总分钟 >= 结束分钟 && !是否加速中 && !是否暂停时间)
+        if (该过夜了())
         {
             户外过夜时.Invoke();
         }
     }
+
+    // A dead character's day stands still until a revive or the main menu; a fast-forward under way still
+    // runs out, so that its fade can end and show the death page.
+    private bool 能否走动() => !是否暂停时间 && !是否过夜中 && (!角色部分.玩家部分.玩家.是否死亡 || 是否加速中);
+
+    private bool 该过夜了() => 总分钟 >= 结束分钟 && !是否加速中 && !是否暂停时间;
 
     private void 过一分钟()
     {
@@ -179,7 +193,6 @@ public sealed class 时间管理器 : Singleton<时间管理器>, I存储
             }
         }
         每分钟一次触发.Invoke(当前小时, 当前分钟);
-        timer = 0f;
     }
 
     private IEnumerator 等待加速结束(bool 结束后是否暂停时间)

@@ -55,6 +55,10 @@ public class TtcExtractorTests
         byte[] single = SyntheticFonts.Sfnt(("cmap", SharedCmap));
         Assert.Equal(single, TtcExtractor.ExtractFace(single, 0));
         Assert.Throws<ArgumentOutOfRangeException>(() => TtcExtractor.ExtractFace(single, 1));
+        // Loading the game's font keeps the file's own bytes rather than a second copy of them.
+        Assert.Same(single, TtcExtractor.FaceOf(single, 0));
+        Assert.Throws<ArgumentOutOfRangeException>(() => TtcExtractor.FaceOf(single, 1));
+        Assert.Equal(TtcExtractor.ExtractFace(TwoFaceCollection(), 1), TtcExtractor.FaceOf(TwoFaceCollection(), 1));
     }
 
     [Theory]
@@ -72,6 +76,40 @@ public class TtcExtractorTests
         Assert.Throws<InvalidDataException>(() => TtcExtractor.ExtractFace(cut, 0));
     }
 
+    public static TheoryData<string, int, int> FontFiles() => new()
+    {
+        { "collection", 0, int.MaxValue },
+        { "collection", 1, int.MaxValue },
+        { "single", 0, int.MaxValue },
+        { "collection", 0, 20 }, // cut inside the table directory
+        { "collection", 1, 90 }, // directories whole, table data missing
+        { "single", 0, 10 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FontFiles))]
+    public void A_face_read_from_the_file_is_the_face_extracted_from_its_bytes(string kind, int face, int keep)
+    {
+        byte[] file = kind == "single" ? SyntheticFonts.Sfnt(("cmap", SharedCmap), ("head", OddHead)) : TwoFaceCollection();
+        file = file[..Math.Min(keep, file.Length)];
+        string path = Path.Combine(Path.GetTempPath(), $"foothold-font-{Guid.NewGuid():N}.ttc");
+        File.WriteAllBytes(path, file);
+        try
+        {
+            if (keep < int.MaxValue)
+            {
+                Assert.Throws<InvalidDataException>(() => TtcExtractor.ReadFace(path, face));
+                return;
+            }
+            Assert.Equal(TtcExtractor.ExtractFace(file, face), TtcExtractor.ReadFace(path, face));
+            Assert.Throws<ArgumentOutOfRangeException>(() => TtcExtractor.ReadFace(path, 5));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
     [Fact]
     public void Bytes_that_are_no_font_are_refused() =>
         Assert.Throws<InvalidDataException>(() => TtcExtractor.ExtractFace("hello, not a font"u8.ToArray(), 0));
@@ -84,6 +122,7 @@ public class TtcExtractorTests
         Assert.True(TtcExtractor.FaceCount(collection) > 2);
 
         byte[] face = TtcExtractor.ExtractFace(collection, 2);
+        Assert.Equal(face, TtcExtractor.ReadFace(NotoPath, 2));
 
         Assert.True(FontTables.HasGlyph(face, FontLocator.ProbeCodePoint));
         Assert.True(FontTables.HasGlyph(face, 'A'));

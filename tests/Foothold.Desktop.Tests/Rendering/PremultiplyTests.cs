@@ -12,8 +12,9 @@ public class PremultiplyTests
     [InlineData(255, 128, 0, 128, 128, 64, 0)]
     public void Image_pixels_are_premultiplied_in_channel_order(byte r, byte g, byte b, byte a, byte pr, byte pg, byte pb)
     {
-        uint p = TextureCache.Premultiply([PixelImage.Pack(r, g, b, a)])[0];
-        Assert.Equal(PixelImage.Pack(pr, pg, pb, a), p);
+        uint[] pixels = [PixelImage.Pack(r, g, b, a)];
+        TextureCache.Premultiply(pixels);
+        Assert.Equal(PixelImage.Pack(pr, pg, pb, a), pixels[0]);
     }
 
     [Fact]

@@ -44,6 +44,30 @@ public class SceneRenderTests : IDisposable
     }
 
     [Fact]
+    public void Sprites_hidden_and_shown_again_between_frames_keep_the_draw_order()
+    {
+        _host.Scene.Create("camera").AddComponent<Camera2D>();
+        var a = Sprite("a", 0);
+        var b = Sprite("b", 1);
+        Sprite("c", 1);
+        Sprite("d", 2);
+        _host.Render();
+
+        a.SceneObject.SetActive(false);
+        b.SceneObject.SetActive(false);
+        Assert.Equal(["c", "d"], Drawn());
+        a.SceneObject.SetActive(true);
+        Assert.Equal(["a", "c", "d"], Drawn());
+        b.SceneObject.SetActive(true);
+        b.SceneObject.SetActive(false);
+        b.SceneObject.SetActive(true);
+        Assert.Equal(["a", "b", "c", "d"], Drawn());
+    }
+
+    private List<string?> Drawn() =>
+        _host.Render().Items.ToArray().Where(c => c.Kind == DrawKind.Sprite).Select(c => c.Text).ToList();
+
+    [Fact]
     public void World_text_sorts_with_sprites_and_is_centred_on_its_object()
     {
         _host.Scene.Create("camera").AddComponent<Camera2D>();

@@ -228,4 +228,18 @@ public sealed class 存档损坏Tests : IDisposable
         Assert.Equal([6, 5, 4], 备份.Select(b => b.天数));
         Assert.Equal(存档.当前版本, JsonNode.Parse(File.ReadAllText(备份[0].路径))![存档.存档版本键]!.GetValue<int>());
     }
+
+    [Fact]
+    public void 同一时刻写下的备份_后一天排在前面()
+    {
+        Directory.CreateDirectory(_目录);
+        var 时刻 = new DateTime(2026, 12, 23, 16, 0, 0, DateTimeKind.Utc);
+        foreach (int day in new[] { 3, 5, 4 })
+        {
+            string 文件 = Path.Combine(_目录, $"第{day}天.json");
+            File.WriteAllText(文件, $"{{\"天数\":{day}}}");
+            File.SetLastWriteTimeUtc(文件, 时刻);
+        }
+        Assert.Equal([5, 4, 3], 存档备份.列出(_目录).Select(b => b.天数));
+    }
 }

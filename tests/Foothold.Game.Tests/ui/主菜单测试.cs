@@ -150,6 +150,26 @@ public sealed class 主菜单测试 : IDisposable
         Assert.True(加载.是否继续游戏);
     }
 
+    [Theory]
+    [InlineData("天赋Btn", "天赋选择页面", Key.Escape)]
+    [InlineData("恢复存档Btn", "存档恢复提示", Key.Escape)]
+    [InlineData("新游戏Btn", "新游戏提示", Key.Escape)]
+    [InlineData("天赋Btn", "天赋选择页面", Key.GamepadB)]
+    public void 主菜单上打开的页面按Esc退回_再按一次什么也不做(string 按钮名, string 页面, Key key)
+    {
+        var host = 打开主菜单(能否保存: 1);
+        按钮(按钮名).Click();
+        host.RunFrames(1);
+        Assert.NotNull(host.Scene.Find(页面));
+        host.KeyTap(key);
+        host.RunFrames(1);
+        Assert.Null(host.Scene.Find(页面));
+        host.KeyTap(key);
+        host.RunFrames(1);
+        Assert.Equal(主页面.当前主菜单场景名称, host.Scene.Name);
+        Assert.True(按钮("新游戏Btn").ActiveInHierarchy);
+    }
+
     [Fact]
     public void 从主菜单恢复前一天早上的存档_接着玩那一天()
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Foothold.Engine.Hosting;
 using Foothold.Engine.Logging;
+using Foothold.Engine.Physics;
 using Foothold.Engine.Random;
 using Foothold.Sim.机器人;
 using 管理器;
@@ -25,9 +26,9 @@ internal sealed record 对局设置(
 /// <summary>
 /// One whole run of the window's game scene (the street with its passers-by, bins, scrap, recycling points,
 /// HUD and pages) in a headless host, played by a bot until it dies, becomes a citizen or reaches the day limit.
-/// Frames are as long as the clock allows: each in-game minute takes two frames (one gathers the minute's
-/// time, the next turns it), so a frame of one minute's time, with physics stepping once per frame, is the
-/// largest step that leaves the game's rules as they are.
+/// Frames are as long as the rules allow (<see cref="帧长"/>): the clock turns every minute a frame holds, one
+/// after another, and a frame is kept short where a long one could carry the character past something or keep
+/// the bot waiting. A fixed frame length (--dt) plays every frame at that length instead.
 /// </summary>
 internal sealed class 对局 : IDisposable
 {
@@ -42,6 +43,7 @@ internal sealed class 对局 : IDisposable
     private 玩家? _玩家;
     private 机器人.机器人? _bot;
     private 收入账本? _账本;
+    private 帧长? _帧长;
     private float _dt;
     private int _上次分钟, _上次天数, _静止;
     private bool _已结束;
@@ -113,7 +115,13 @@ internal sealed class 对局 : IDisposable
         玩家.基础属性Dict[基础属性类型.心情].当前值.Subscribe(v => { if (v <= 0f) _死因 ??= "心情崩溃"; });
         _账本 = new 收入账本();
         _账本.接入(玩家);
-        _bot = new 机器人.机器人(new 机器人上下文(_host, 玩家, _账本), 策略);
+        var 上下文 = new 机器人上下文(_host, 玩家, _账本);
+        _bot = new 机器人.机器人(上下文, 策略);
+        if (_设置.帧间隔 is null && 玩家.SceneObject.GetComponent<玩家移动>() is { } 移动)
+        {
+            var 梯段 = _host.Scene.FindAll<Collider2D>().Where(b => b.Layer is 楼梯布置.上行层 or 楼梯布置.下行层);
+            _帧长 = new 帧长(时间, 移动, 上下文, _bot, _host.Engine.Time, 梯段);
+        }
         _host.Scene.Create("机器人").AddComponent<机器人组件>().机器人 = _bot;
         时间.每日结束时.Add(() => _记录.每日.Add(今天(时间.天数 - 1, 玩家)));
         if (逐时输出 is not null)
@@ -145,7 +153,13 @@ internal sealed class 对局 : IDisposable
             _记录.结局 = 对局记录.到达天数上限;
             return 结束();
         }
-        _host.Engine.Step(_dt);
+        float dt = _dt;
+        if (_帧长 is not null)
+        {
+            dt = _帧长.下一帧秒数();
+            _帧长.设置物理步长(dt);
+        }
+        _host.Engine.Step(dt);
         帧数++;
         if (时间管理器.总分钟 != _上次分钟 || _时间.天数 != _上次天数)
         {

@@ -28,6 +28,9 @@ internal sealed class 机器人
         _天数 = c.时间.天数;
     }
 
+    /// <summary>An ability is under way (or waits to close what the night cut short); false while the bot has nothing to do.</summary>
+    public bool 有事在做 => _当前 is not null || _被夜晚打断 is not null;
+
     public void 帧前()
     {
         _c.帧前();

@@ -17,6 +17,7 @@ internal sealed class 机器人上下文
     private Key? _按住的方向键;
     private Key? _待松开;
     private float _上次X = float.NaN;
+    private float _走向X;
     private int _没动帧数;
 
     public 机器人上下文(HeadlessHost host, 玩家 玩家, 收入账本 账本)
@@ -43,6 +44,12 @@ internal sealed class 机器人上下文
     /// <summary>No page, fade, night or begging holds the character.</summary>
     public bool 能否行动 => !玩家.是否交互中 && Ui组件管理器.当前页面数量.Value == 0 && !时间.是否过夜中;
 
+    /// <summary>Where the held walking key is taking the character; null while no walking key is held.</summary>
+    public float? 走向目标X => _按住的方向键 is null ? null : _走向X;
+
+    /// <summary>A key was tapped and is let go of in the next frame; until then the frame must stay short of a long press.</summary>
+    public bool 有键待松开 => _待松开 is not null;
+
     public bool 已打开(Ui组件类型 t) => Ui组件管理器.Instance?.是否已显示(t) == true;
 
     /// <summary>Called before each frame: lets go of a key tapped in the previous frame.</summary>
@@ -67,6 +74,7 @@ internal sealed class 机器人上下文
     public bool 走向(float x, float 容差 = 0.5f)
     {
         float d = x - 玩家X;
+        _走向X = x;
         if (MathF.Abs(d) <= 容差)
         {
             停下();
@@ -97,11 +105,19 @@ internal sealed class 机器人上下文
     }
 
     /// <summary>Presses the active, usable button of that name, as a click on it would.</summary>
-    public bool 点击(string 按钮名称)
+    public bool 点击(string 按钮名称) => 点击(Host.Ui, 按钮名称);
+
+    // In the UI's order, as a search of every widget would go, but past hidden pages without looking inside:
+    // a hidden button cannot be clicked, and most of the street's pages are hidden at any time.
+    private static bool 点击(UiNode node, string 按钮名称)
     {
-        foreach (var button in Host.Ui.Widgets<UiButton>())
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (button.Name == 按钮名称 && button.Click()) return true;
+            var child = children[i];
+            if (!child.ActiveSelf) continue;
+            if (child is UiButton button && button.Name == 按钮名称 && button.Click()) return true;
+            if (点击(child, 按钮名称)) return true;
         }
         return false;
     }

@@ -25,6 +25,18 @@ internal sealed class 能干策略 : 策略
     // Washing is free; the pickier workplaces want hygiene above 40 and 50.
     private const float 该洗了 = 55f;
 
+    // Less than the cheapest meal of a shop or a stall.
+    private const float 没钱吃饭 = 8f;
+
+    // 19:30: the hour's walk and a meal or a sale that ran late still leave the shelter open.
+    private const int 就寝分钟 = 19 * 60 + 30;
+
+    // Food and mood enough to wake up alive; below it the bot eats or cheers up before the shelter.
+    private const float 撑过夜 = 25f;
+
+    // One shift a day; the rest of the day belongs to the street.
+    private const int 每天班数 = 1;
+
     public 能干策略() : base(new 能力表(饿了能吃剩饭)) { }
 
     public override string 名称 => "competent";
@@ -38,10 +50,17 @@ internal sealed class 能干策略 : 策略
         bool 饿 = 饱食 < 上限(c, 基础属性类型.饱食度) - 10f;
         // A four-hour shift costs up to forty points of food: eat before one rather than after.
         bool 很饿 = 饱食 < 55f;
-        // The shelters open from 17:00 and 18:30 to 22:00 and may be a long walk away: after eating, go early.
-        bool 该睡了 = c.时间.当前小时 >= 18;
-        bool 该吃饭 = 很饿 || (该睡了 && 饿);
-        bool 该卖了 = 废品.废品数量 >= 废品.最大废品数量 - 2 || (c.时间.当前小时 >= 20 && 废品.废品数量 > 0);
+        // The shelters take guests until 22:00 and the farthest spot of the street is about an hour's walk
+        // from the nearer one: the evening's passers-by are begged until supper, the load is sold, and at
+        // bedtime the shelter comes before anything but a need that would not last the night.
+        int 现在 = 管理器.时间管理器.总分钟;
+        bool 该吃晚饭 = 现在 >= 就寝分钟 - 60;
+        bool 该睡了 = 现在 >= 就寝分钟;
+        bool 撑得过夜 = 饱食 > 撑过夜 && 心情 > 撑过夜;
+        bool 该吃饭 = 很饿 || (该吃晚饭 && 饿);
+        bool 今天还要上班 = 能力.工作.今天干完的班数 < 每天班数;
+        // The load goes to the recycling point before the shelter, not carried through the night.
+        bool 该卖了 = 废品.废品数量 >= 废品.最大废品数量 - 2 || (该吃晚饭 && 废品.废品数量 > 0);
         bool 能乞讨 = 心情 > 45f;
         bool 心情低了 = 心情 < 心情低;
         bool 商店更近 = 该吃饭 && 能力.买食物.最近距离(c) < 能力.餐厅进食.最近距离(c);
@@ -52,6 +71,7 @@ internal sealed class 能干策略 : 策略
             : 钱 >= 缴纳.缴纳费用 * 开头存够几天;
         return 能力表.第一个可用(c,
             能力.选词条,
+            该睡了 && 撑得过夜 ? 能力.收容所过夜 : null,
             该吃饭 ? 能力.背包进食 : null,
             该吃饭 && 商店更近 ? 能力.买食物 : null,
             该吃饭 ? 能力.餐厅进食 : null,
@@ -60,15 +80,21 @@ internal sealed class 能干策略 : 策略
             心情低了 ? 能力.买提神 : null,
             该睡了 ? 能力.收容所过夜 : null,
             够缴费 ? 能力.缴纳居住费 : null,
-            卫生 < 该洗了 ? 能力.洗漱 : null,
-            饿 && 能力.翻垃圾箱.最近距离(c) < 附近 * 3f ? 能力.翻垃圾箱 : null,
+            // Only the workplaces look at hygiene: wash for the shift, not for the street.
+            今天还要上班 && 卫生 < 该洗了 ? 能力.洗漱 : null,
+            // With no money for a meal, the bins' leftovers are the meal.
+            饿 && 钱 < 没钱吃饭 && 能力.翻垃圾箱.最近距离(c) < 附近 * 3f ? 能力.翻垃圾箱 : null,
             该卖了 ? 能力.卖废品 : null,
-            能力.工作,
-            能力.捡废品.最近距离(c) < 附近 ? 能力.捡废品 : null,
+            今天还要上班 ? 能力.工作 : null,
+            // Scrap and full bins right on the way are taken before the next passer-by.
+            能力.捡废品.最近距离(c) < 附近 / 4f ? 能力.捡废品 : null,
+            能力.翻垃圾箱.最近距离(c) < 附近 / 2f ? 能力.翻垃圾箱 : null,
             能乞讨 && 能力.乞讨.最近距离(c) < 附近 / 2f ? 能力.乞讨 : null,
-            能力.翻垃圾箱,
+            能力.捡废品.最近距离(c) < 附近 ? 能力.捡废品 : null,
+            能力.翻垃圾箱.最近距离(c) < 附近 ? 能力.翻垃圾箱 : null,
+            能乞讨 ? 能力.乞讨 : null,
             能力.捡废品,
-            能乞讨 ? 能力.乞讨 : null);
+            能力.翻垃圾箱);
     }
 
     // The boons that slow the drain of what kills first.

@@ -19,6 +19,15 @@ internal sealed class 工作能力 : 走去交互能力<工作地点>
 
     public override string 活动名称 => "工作";
 
+    /// <summary>Shifts worked since the morning, for a policy that keeps the rest of the day for the street.</summary>
+    public int 今天干完的班数 { get; private set; }
+
+    public override void 新一天()
+    {
+        base.新一天();
+        今天干完的班数 = 0;
+    }
+
     // A shift of several hours runs at two frames a minute, plus its fades.
     protected override int 最长帧数 => 4000;
 
@@ -53,7 +62,9 @@ internal sealed class 工作能力 : 走去交互能力<工作地点>
         }
         if (c.玩家.是否交互中 || 黑场过渡进行中) return 能力状态.进行中;
         if (!_已开工 && 目标 is not null) 暂不去(目标, 拒绝后等待分钟);
-        return _已开工 ? 能力状态.完成 : 能力状态.失败;
+        if (!_已开工) return 能力状态.失败;
+        今天干完的班数++;
+        return 能力状态.完成;
     }
 
     private static bool 黑场过渡进行中 => UI组件.页面.黑场过渡.是否过渡中;

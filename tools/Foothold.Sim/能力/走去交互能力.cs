@@ -15,6 +15,7 @@ internal abstract class 走去交互能力<T> : 机器人能力 where T : 可交
     private bool _已交互;
     private int _等待帧数;
     private int _到了却够不着;
+    private float _上次离目标;
 
     protected T? 目标 { get; private set; }
 
@@ -51,6 +52,7 @@ internal abstract class 走去交互能力<T> : 机器人能力 where T : 可交
         _已交互 = false;
         _等待帧数 = 0;
         _到了却够不着 = 0;
+        _上次离目标 = float.NaN;
     }
 
     protected override 能力状态 每帧(机器人上下文 c)
@@ -78,8 +80,13 @@ internal abstract class 走去交互能力<T> : 机器人能力 where T : 可交
             _已交互 = true;
             return 能力状态.进行中;
         }
-        // Standing on it without it coming into reach (it entered while the character was busy): leave it for today.
-        if (c.走向(目标.Transform.WorldPosition.X, 0.05f) && ++_到了却够不着 > 5)
+        // Standing on it without it coming into reach (it entered while the character was busy): leave it for
+        // today. A frame's step is longer than the stopping distance, so walking back and forth across it
+        // counts as standing on it too.
+        float 离目标 = 目标.Transform.WorldPosition.X - c.玩家X;
+        bool 走过头 = !float.IsNaN(_上次离目标) && MathF.Sign(离目标) != MathF.Sign(_上次离目标);
+        _上次离目标 = 离目标;
+        if ((c.走向(目标.Transform.WorldPosition.X, 0.05f) || 走过头) && ++_到了却够不着 > 5)
         {
             放弃时(c);
             return 能力状态.失败;

@@ -40,6 +40,9 @@ public sealed class 地点开放时间
 
     public bool 是否开放于(int 分钟, int 持续时间, int 一天结束分钟) => 是否开放于(分钟) && 分钟 + 持续时间 < 一天结束分钟;
 
+    /// <summary>Open at <paramref name="分钟"/>, and something of <paramref name="持续时间"/> minutes started then is over by closing.</summary>
+    public bool 是否开放至关门(int 分钟, int 持续时间) => 是否开放于(分钟) && 分钟 + 持续时间 <= 结束分钟;
+
     public string 生成时间文本() => string.Format("{0:D2}:{1:D2} - {2:D2}:{3:D2}", 开放时, 开放分, 结束时, 结束分);
 
     private static int 读数(string token) =>

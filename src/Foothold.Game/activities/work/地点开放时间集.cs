@@ -1,4 +1,5 @@
 using System.Text;
+using 管理器;
 
 namespace 角色部分;
 
@@ -42,6 +43,20 @@ public sealed class 地点开放时间集
         return false;
     }
 
+    /// <summary>
+    /// Open now, and something of <paramref name="持续时间"/> minutes started now is over before the stretch closes:
+    /// a kitchen serves no meal it would have to cut short.
+    /// </summary>
+    public bool 时间检测至关门(int 持续时间)
+    {
+        int 分钟 = 时间管理器.总分钟;
+        foreach (var t in 地点开放时间List)
+        {
+            if (t.是否开放至关门(分钟, 持续时间)) return true;
+        }
+        return false;
+    }
+
     public string 生成时间描述()
     {
         var text = new StringBuilder();
@@ -53,4 +68,16 @@ public sealed class 地点开放时间集
     }
 
     public string 生成时间描述(bool 是否开放) => (是否开放 ? 开放中 : 未开放) + "\n" + 生成时间描述();
+
+    /// <summary>The same on one line, for a page with room for one: "开放中  营业时间 07:00 - 21:00".</summary>
+    public string 生成单行时间描述(bool 是否开放)
+    {
+        var text = new StringBuilder(是否开放 ? 开放中 : 未开放).Append("  营业时间 ");
+        for (int i = 0; i < 地点开放时间List.Count; i++)
+        {
+            if (i > 0) text.Append('，');
+            text.Append(地点开放时间List[i].生成时间文本());
+        }
+        return text.ToString();
+    }
 }

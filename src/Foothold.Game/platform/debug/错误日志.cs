@@ -2,6 +2,7 @@ using System.Text;
 using Foothold.Engine.Logging;
 using Foothold.Engine.Scenes;
 using Foothold.Engine.UI;
+using UI组件.页面;
 
 namespace 测试部分;
 
@@ -44,6 +45,12 @@ public sealed class 错误日志 : Component
     {
         var node = GetComponent<UiBinding>()?.Node;
         if (node?.Parent is { } parent && !ReferenceEquals(parent.Children[^1], node)) node.SetAsLastSibling();
+        if (是否开启日志 && 日志按钮 != null)
+        {
+            // Drawn above everything, the button would stand alone on the black screen of an action or the night.
+            bool 显示 = !(黑场过渡.Instance is { } 黑场 && 黑场.组.ActiveSelf);
+            if (日志按钮.ActiveSelf != 显示) 日志按钮.ActiveSelf = 显示;
+        }
     }
 
     public void 打开调试()

@@ -21,6 +21,7 @@ public sealed class 新手提示 : Component
     public UiButton 关闭提示Btn = null!;
     public 玩家交互检测? 检测;
 
+    private 额外组件.返回主菜单按键? _离开确认;
     private float _剩余秒数;
 
     /// <summary>The hint on screen, if any.</summary>
@@ -40,6 +41,7 @@ public sealed class 新手提示 : Component
         面板.ActiveSelf = false;
         关闭提示Btn.OnClick.Add(全部关闭);
         检测 ??= Scene.FindFirst<玩家交互检测>();
+        _离开确认 = Scene.FindFirst<额外组件.返回主菜单按键>();
     }
 
     protected override void Update()
@@ -64,7 +66,9 @@ public sealed class 新手提示 : Component
         if (时间管理器.Instance is { } 时间 && 时间.当前小时 >= 夜晚小时 && !时间.是否过夜中) 试着显示(新手提示类型.夜晚);
     }
 
-    private static bool 能显示() => 额外组件.操作显隐.应显示();
+    // The question about leaving for the main menu closes the pause page and takes no page of its own; the
+    // hint must not show through it.
+    private bool 能显示() => 额外组件.操作显隐.应显示() && _离开确认 is not { 是否确认中: true };
 
     private bool 试着显示(新手提示类型 t, string 名称 = "")
     {

@@ -198,14 +198,16 @@ public static class 游戏界面
         界面层级.绑定(scene, 界面层级.提示层, nameof(核心消息提示), 文本).AddComponent(new 核心消息提示 { 消息文本 = 文本 });
     }
 
-    // Above the characters' heads and below the HUD, clear of the centre message and of the controls.
+    // Above the characters' heads and below the HUD, clear of the centre message and of the controls; kept
+    // just tall enough for two lines, so that a passer-by's speech bubble and the key prompt over a low
+    // building stay readable under it.
     private static void 布置新手提示(Scene scene)
     {
         var 外框 = new UiNode("新手提示");
         外框.Stretch();
-        var 面板 = 界面构建.面板(外框, "新手提示面板", 390, 452, 1140, 140, radius: 22f);
-        var 文本 = 界面构建.文字(面板, "新手提示文本", "", 30, 32, 10, 850, 120, 界面构建.正文色, valign: VerticalAlignment.Middle);
-        var 关闭 = 界面构建.按钮(面板, "不再提示Btn", "不再提示", 912, 38, 196, 64, primary: false, fontSize: 30f);
+        var 面板 = 界面构建.面板(外框, "新手提示面板", 390, 428, 1140, 112, radius: 22f);
+        var 文本 = 界面构建.文字(面板, "新手提示文本", "", 30, 32, 8, 850, 96, 界面构建.正文色, valign: VerticalAlignment.Middle);
+        var 关闭 = 界面构建.按钮(面板, "不再提示Btn", "不再提示", 912, 24, 196, 64, primary: false, fontSize: 30f);
         界面层级.绑定(scene, 界面层级.提示层, nameof(新手提示), 外框)
             .AddComponent(new 新手提示 { 面板 = 面板, 文本 = 文本, 关闭提示Btn = 关闭 });
     }

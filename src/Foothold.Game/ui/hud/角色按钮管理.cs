@@ -7,7 +7,9 @@ namespace UI组件.小组件;
 
 /// <summary>
 /// The HUD's row of page buttons under the level cards: backpack, character, skills, map and settings. The
-/// character's pages open with the character; settings open on their own.
+/// character's pages open with the character; settings open on their own. The row is put away while a page
+/// is open, as the on-screen controls are: the taller pages reach up over it, and a row of buttons cut in
+/// half under a page's edge (dimmed and unclickable behind the blocker) only looks broken.
 /// </summary>
 public sealed class 角色按钮管理 : Component
 {
@@ -46,5 +48,12 @@ public sealed class 角色按钮管理 : Component
             地图Btn.OnClick.Add(p.打开地图ui组件);
         }
         设置Btn.OnClick.Add(() => Ui组件管理器.Instance?.显示(Ui组件类型.设置ui组件));
+    }
+
+    protected override void LateUpdate()
+    {
+        bool 显示 = 额外组件.操作显隐.应显示();
+        if (操作Btn.ActiveSelf == 显示) return;
+        操作Btn.ActiveSelf = 人物信息Btn.ActiveSelf = 技能信息Btn.ActiveSelf = 地图Btn.ActiveSelf = 设置Btn.ActiveSelf = 显示;
     }
 }

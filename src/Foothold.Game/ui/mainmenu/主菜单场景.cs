@@ -27,8 +27,21 @@ public static class 主菜单场景
         背景.Stretch();
         root.Add(背景);
         var 遮罩 = new UiImage("左侧遮罩") { Color = new Color(14, 12, 22, 150), GradientBottom = new Color(14, 12, 22, 220) };
-        遮罩.Place(0, 0, 820, 1080);
+        遮罩.Place(0, 0, 760, 1080);
         root.Add(遮罩);
+        // The shade fades out over the street instead of ending in a hard edge through the picture.
+        const int 渐隐条数 = 40;
+        const float 条宽 = 5f;
+        for (int i = 0; i < 渐隐条数; i++)
+        {
+            float 比例 = 1f - (i + 1f) / (渐隐条数 + 1f);
+            var 条 = new UiImage("左侧遮罩渐隐" + i)
+            {
+                Color = new Color(14, 12, 22, (byte)(150 * 比例)), GradientBottom = new Color(14, 12, 22, (byte)(220 * 比例)),
+            };
+            条.Place(760 + i * 条宽, 0, 条宽, 1080);
+            root.Add(条);
+        }
 
         var 标题 = 界面构建.节点(root, "标题", 150, 130, 520, 240);
         var 落 = 界面构建.文字(标题, "落", "落", 190, 0, 0, 230, 240, 界面构建.标题色);
@@ -52,7 +65,8 @@ public static class 主菜单场景
         存档提示.Wrap = true;
         界面构建.文字(root, "版本", "画面与声音均由程序生成  ·  v" + 系统部分.游戏版本.当前, 24, 1440, 1030, 460, 40, 界面构建.次要文字色, HorizontalAlignment.Right);
         界面构建.绑定(scene, "主菜单界面", root);
-        天赋.OnClick.Add(天赋选择页面.布置(scene).打开);
+        var 天赋页面 = 天赋选择页面.布置(scene);
+        天赋.OnClick.Add(天赋页面.打开);
 
         广告测试.广告管理器.确保存在(scene);
         登录部分布置(scene, 按钮组, 登录);
@@ -68,6 +82,11 @@ public static class 主菜单场景
         var 恢复提示 = 恢复物体.AddComponent<存档恢复提示>();
         恢复.CopyTo(恢复提示);
         恢复存档.OnClick.Add(() => 恢复物体.SetActive(true));
+
+        var 返回键 = scene.Create(nameof(主菜单返回键)).AddComponent<主菜单返回键>();
+        返回键.页面List.Add((恢复物体, 恢复.返回));
+        返回键.页面List.Add((提示物体, 返回));
+        返回键.页面List.Add((天赋页面.SceneObject, 天赋页面.返回按钮));
 
         var 页面 = scene.Create("主页面").AddComponent<主页面>();
         页面.游戏渠道 = 渠道;

@@ -71,8 +71,15 @@ public static class 界面构建
         };
         button.Place(x, y, w, h);
         parent.Add(button);
-        var label = button.SetText(caption, fontSize);
-        label.Color = primary ? 按钮文字色 : 正文色;
+        var label = new 按钮文字(name + "文字")
+        {
+            FontSize = fontSize, Alignment = HorizontalAlignment.Center, VerticalAlignment = VerticalAlignment.Middle,
+            Color = primary ? 按钮文字色 : 正文色,
+        };
+        label.Stretch();
+        button.Add(label);
+        button.Label = label;
+        button.SetText(caption, fontSize);
         return button;
     }
 

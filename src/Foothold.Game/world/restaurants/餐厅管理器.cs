@@ -2,6 +2,7 @@ using 接口部分;
 using 管理器.建筑部分;
 using 系统部分;
 using 管理器.餐厅部分;
+using 角色部分;
 
 namespace 管理器;
 
@@ -11,7 +12,7 @@ namespace 管理器;
 /// </summary>
 public sealed class 餐厅管理器 : Singleton<餐厅管理器>, I存储
 {
-    public 营业时间 地点开放时间集 = new((7, 0, 21, 0));
+    public 地点开放时间集 地点开放时间集 = new([new 地点开放时间(7, 0, 21, 0)]);
 
     public List<普通餐厅> 普通餐厅List = [];
 

@@ -41,6 +41,29 @@ public sealed class 过夜流程Tests
     }
 
     [Fact]
+    public void 调试模式的日志按钮_在夜晚黑场下收起_新一天回来()
+    {
+        using var bench = new 夜晚测试台();
+        bench.Host.KeyPress(Foothold.Engine.Input.Key.LeftControl);
+        bench.Host.KeyPress(Foothold.Engine.Input.Key.LeftShift);
+        bench.Host.KeyTap(Foothold.Engine.Input.Key.D);
+        bench.Host.KeyRelease(Foothold.Engine.Input.Key.LeftShift);
+        bench.Host.KeyRelease(Foothold.Engine.Input.Key.LeftControl);
+        bool 看得见日志按钮() => bench.Host.Ui.Find<Foothold.Engine.UI.UiButton>("日志按钮")!.ActiveInHierarchy;
+        Assert.True(看得见日志按钮());
+
+        时间管理器.总分钟 = 时间管理器.结束分钟 - 1;
+        Assert.True(bench.Host.RunUntil(() => 黑场过渡.Instance!.组.ActiveSelf, 200));
+        bench.Host.RunFrames(2);
+        Assert.False(看得见日志按钮());
+
+        Assert.True(bench.Host.RunUntil(() => bench.已打开(Ui组件类型.夜晚事件ui组件), 60 * 10));
+        Assert.True(bench.Host.RunUntil(() => !黑场过渡.Instance!.组.ActiveSelf, 120));
+        bench.Host.RunFrames(2);
+        Assert.True(看得见日志按钮());
+    }
+
+    [Fact]
     public void 夜晚页面写出事件结果与奖励_关闭后是今日新闻_新一天按钮开始第二天_存档后提示已保存()
     {
         using var bench = new 夜晚测试台();
@@ -171,6 +194,27 @@ public sealed class 过夜流程Tests
         bench.Host.RunSeconds(3f);
         Assert.DoesNotContain(bench.玩家.持久Buff系统.持久BuffList, b => b.buff名称 == 名称);
         bench.Host.RunSeconds(3f);
+
+        Assert.False(bench.已打开(Ui组件类型.每日增益ui组件));
+        Assert.Contains(bench.玩家.持久Buff系统.持久BuffList, b => b.buff名称 == 名称);
+    }
+
+    [Fact]
+    public void 广告关掉时_选中的每日增益按领取就到手()
+    {
+        using var bench = new 夜晚测试台();
+        广告测试.广告设置.是否开启 = false;
+        bench.过到夜晚页面();
+        bench.开始新一天();
+        Assert.True(bench.已打开(Ui组件类型.每日增益ui组件));
+        Assert.Equal(每日增益ui组件.直接领取, bench.按钮("获取增益Btn").Label!.Text);
+        Assert.Equal(每日增益ui组件.无广告未选提示, bench.文字("已选文本").Text);
+        Assert.False(bench.按钮("获取增益Btn").Click());
+
+        var 名称 = bench.按钮("每日增益选项4").Label!.Text;
+        Assert.True(bench.按钮("每日增益选项4").Click());
+        Assert.True(bench.按钮("获取增益Btn").Click());
+        bench.Host.RunFrames(2);
 
         Assert.False(bench.已打开(Ui组件类型.每日增益ui组件));
         Assert.Contains(bench.玩家.持久Buff系统.持久BuffList, b => b.buff名称 == 名称);

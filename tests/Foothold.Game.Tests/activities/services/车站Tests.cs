@@ -42,7 +42,11 @@ public class 车站Tests
         float 钱 = 台.钱;
         台.走到并按E("老街站");
         Assert.Equal("当前站:老街站", 台.文字("当前站点").Text);
-        Assert.False(台.按钮("站点1").ActiveInHierarchy);
+        // The stop the player stands at stays in the row, marked and not to be chosen.
+        Assert.True(台.按钮("站点1").ActiveInHierarchy);
+        Assert.False(台.按钮("站点1").IsInteractableInHierarchy);
+        Assert.Equal(UI组件.小组件.车站部分.站点ui.所在站, 台.文字("时间花费1").Text);
+        Assert.Equal("", 台.文字("金钱花费1").Text);
         Assert.Equal("用时：10分钟", 台.文字("时间花费0").Text);
         Assert.Equal("花费：2￥", 台.文字("金钱花费0").Text);
         Assert.Equal("花费：6￥", 台.文字("金钱花费4").Text);

@@ -3,6 +3,7 @@ using Foothold.Engine.Random;
 using 角色部分;
 using 角色部分.属性部分;
 using 角色部分.玩家部分;
+using 角色部分.详细数据部分.新;
 
 namespace Foothold.Game.Tests.activities.trashbins;
 
@@ -51,10 +52,12 @@ public class 垃圾箱Tests
                 Assert.InRange(bench.玩家.基础属性Dict[基础属性类型.饱食度].当前值.Value - 饱食度, 7.9f, 15.1f);
                 break;
             case 垃圾箱结果类型.发现废品:
-                Assert.InRange(bench.玩家.废品系统.废品数量 - 废品, 1, 3);
+                var 废品范围 = 配置的发现(结果).奖励.废品;
+                Assert.InRange(bench.玩家.废品系统.废品数量 - 废品, (int)废品范围.最小值, (int)废品范围.最大值);
                 break;
             case 垃圾箱结果类型.发现金钱:
-                Assert.InRange(bench.玩家.货币系统.货币数量.Value - 金钱, 1f, 5f);
+                var 金钱范围 = 配置的发现(结果).奖励.金钱;
+                Assert.InRange(bench.玩家.货币系统.货币数量.Value - 金钱, 金钱范围.最小值, 金钱范围.最大值);
                 break;
         }
         // Dug out: the bin is no longer a target, pressing again digs nothing.
@@ -121,7 +124,8 @@ public class 垃圾箱Tests
         系统.获取垃圾箱奖励(垃圾箱结果类型.无发现);
         Assert.Equal(金钱, bench.玩家.货币系统.货币数量.Value);
         系统.获取垃圾箱奖励(垃圾箱结果类型.发现金钱);
-        Assert.InRange(bench.玩家.货币系统.货币数量.Value - 金钱, 1f, 5f);
+        var 范围 = 配置的发现(垃圾箱结果类型.发现金钱).奖励.金钱;
+        Assert.InRange(bench.玩家.货币系统.货币数量.Value - 金钱, 范围.最小值, 范围.最大值);
     }
 
     [Fact]
@@ -131,10 +135,12 @@ public class 垃圾箱Tests
         var 配置 = 管理器.系统部分.玩家人物管理器.Instance!.角色配置Dict["落魄酒鬼"].垃圾箱事件Dict;
         var 自己的 = bench.玩家.垃圾箱系统.垃圾箱事件Dict;
         Assert.Equal(配置.Keys, 自己的.Keys);
+        float 配置最多 = 配置[垃圾箱结果类型.发现金钱].奖励.金钱.最大值;
+        float 配置权重 = 配置[垃圾箱结果类型.发现金钱].触发概率;
         自己的[垃圾箱结果类型.发现金钱].奖励.金钱.最大值 += 100f;
         自己的[垃圾箱结果类型.发现金钱].触发概率 += 5f;
-        Assert.Equal(5f, 配置[垃圾箱结果类型.发现金钱].奖励.金钱.最大值);
-        Assert.Equal(0.39f, 配置[垃圾箱结果类型.发现金钱].触发概率);
+        Assert.Equal(配置最多, 配置[垃圾箱结果类型.发现金钱].奖励.金钱.最大值);
+        Assert.Equal(配置权重, 配置[垃圾箱结果类型.发现金钱].触发概率);
     }
 
     [Fact]
@@ -185,4 +191,7 @@ public class 垃圾箱Tests
         var 位置 = bench.箱管理.随机垃圾箱位置();
         Assert.Contains(bench.垃圾箱List, b => b.Transform.WorldPosition == 位置);
     }
+
+    private static 垃圾箱事件数据 配置的发现(垃圾箱结果类型 结果) =>
+        管理器.系统部分.玩家人物管理器.Instance!.角色配置Dict["落魄酒鬼"].垃圾箱事件Dict[结果];
 }

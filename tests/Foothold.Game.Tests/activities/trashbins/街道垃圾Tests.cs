@@ -29,7 +29,7 @@ public class 街道垃圾Tests
     {
         using var bench = new 垃圾测试台();
         var list = bench.垃圾管理.垃圾List;
-        Assert.Equal(15, list.Count);
+        Assert.Equal((int)bench.玩家.额外属性值(额外属性类型.街道废品数量), list.Count);
         Assert.All(list, p =>
         {
             Assert.InRange(p.Transform.WorldPosition.X, 街道位置.最小X, 街道位置.最大X);
@@ -78,7 +78,7 @@ public class 街道垃圾Tests
         Assert.True(piece.能否交互);
         Assert.Equal(垃圾.躺着状态, piece.动画状态);
         Assert.Equal(0f, piece.Transform.WorldPosition.Y);
-        Assert.Equal(15, bench.垃圾管理.垃圾List.Count);
+        Assert.Equal((int)bench.玩家.额外属性值(额外属性类型.街道废品数量), bench.垃圾管理.垃圾List.Count);
     }
 
     [Fact]

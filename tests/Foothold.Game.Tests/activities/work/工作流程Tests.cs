@@ -25,7 +25,7 @@ public class 工作流程Tests
         Assert.Equal("加工厂", bench.文字("工作地点文本").Text);
         Assert.StartsWith("<color=green>开放中</color>\n07:00 - 12:00\n", bench.文字("时间文本").Text);
         Assert.Equal("要求\n卫生>40", bench.文字("卫生要求文本").Text);
-        Assert.Equal("底薪\n72￥", bench.文字("底薪文本").Text);
+        Assert.Equal("底薪\n58￥", bench.文字("底薪文本").Text);
         Assert.Equal("工作时长\n240分钟", bench.文字("工作时长文本").Text);
         Assert.Equal("基础评分(12)", bench.文字("基础评分文本").Text);
         Assert.Contains(" < 7 < ", bench.文字("评分文本").Text);
@@ -57,7 +57,7 @@ public class 工作流程Tests
         Assert.Equal(钱, bench.钱);
 
         float 应得 = 玩家.当前奖励.金钱 > 0f ? 玩家.当前奖励.金钱 * 系统.最终收益比例 : 玩家.当前奖励.金钱;
-        Assert.InRange(玩家.当前奖励.金钱, 60f - 12f, 72f + 24f);
+        Assert.InRange(玩家.当前奖励.金钱, 48f - 12f, 58f + 24f);
         Assert.True(bench.按钮("结果关闭Btn").Click());
         bench.Host.RunSeconds(0.5f);
 

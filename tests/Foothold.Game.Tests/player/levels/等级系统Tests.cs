@@ -54,6 +54,8 @@ public class 等级系统Tests
         var pieces = (int)玩家.额外属性值(额外属性类型.街道废品数量);
         for (int i = 0; i < pieces; i++)
         {
+            // A full sack goes to the recycling point before the next piece.
+            if (玩家.废品系统.废品数量是否已达上限) 玩家.废品系统.售卖废品(0.5f, 1f);
             Assert.True(玩家.废品系统.拾取废品());
         }
         玩家.废品系统.售卖废品(0.5f, 1f);

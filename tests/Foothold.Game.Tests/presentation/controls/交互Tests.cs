@@ -24,6 +24,21 @@ public class 交互Tests
         Assert.Same(近, bench.检测.当前可交互物件);
     }
 
+    [Theory]
+    [InlineData(Key.E)]
+    [InlineData(Key.Space)]
+    public void 按下与松开落在同一帧的轻按_照样使用物件一次(Key key)
+    {
+        using var bench = new 街道测试台();
+        var 物件 = bench.放置物件(bench.X + 0.5f);
+        // A tap quicker than a frame: the window hands both changes to the same frame.
+        bench.Host.Engine.PostKey(key, true);
+        bench.Host.Engine.PostKey(key, false);
+        bench.Host.RunFrames(3);
+        Assert.Equal(1, 物件.交互次数);
+        Assert.False(bench.操作.交互按钮栏.背景.ActiveSelf);
+    }
+
     [Fact]
     public void 点按交互按钮_不暂停游戏()
     {

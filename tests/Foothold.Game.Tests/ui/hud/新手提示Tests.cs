@@ -88,6 +88,24 @@ public sealed class 新手提示Tests
     }
 
     [Fact]
+    public void 返回主菜单的确认框开着时提示也让开()
+    {
+        using var bench = new 垃圾测试台();
+        只剩(bench);
+        走到垃圾箱(bench);
+        var 面板 = bench.Host.Ui.Find<UiImage>("新手提示面板")!;
+        bench.Host.KeyTap(Key.Escape);
+        bench.Host.RunFrames(2);
+        Assert.True(bench.按钮("返回按钮").Click());
+        bench.Host.RunFrames(2);
+        Assert.True(bench.按钮("离开Btn").ActiveInHierarchy);
+        Assert.False(面板.ActiveInHierarchy);
+        Assert.True(bench.按钮("继续游戏Btn").Click());
+        bench.Host.RunFrames(2);
+        Assert.True(面板.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void 不再提示关掉全部提示_天黑也不再提示()
     {
         using var bench = new 垃圾测试台();

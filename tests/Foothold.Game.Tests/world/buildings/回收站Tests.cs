@@ -50,15 +50,20 @@ public class 回收站Tests
         Assert.Equal(0, 台.玩家.废品系统.废品数量);
         Assert.Equal(回收站ui组件.卖出后, 台.文字("预计卖出文本").Text);
         Assert.Contains("SFX/收钱", 台.Host.Audio.Played);
+        // The load is gone: both sale buttons go dim until the next visit with scrap.
+        Assert.False(台.按钮("卖出btn").IsInteractableInHierarchy);
+        Assert.False(台.按钮("双倍卖出btn").IsInteractableInHierarchy);
     }
 
     [Fact]
-    public void 没有废品时劝去收集_卖出什么也不做()
+    public void 没有废品时劝去收集_两个卖出按钮都不能按()
     {
         using var 台 = new 回收站测试台();
         float 钱 = 台.玩家.货币系统.货币数量.Value;
         台.打开(台.回收站List[0]);
         Assert.Equal(回收站ui组件.无废品, 台.文字("预计卖出文本").Text);
+        Assert.False(台.按钮("卖出btn").IsInteractableInHierarchy);
+        Assert.False(台.按钮("双倍卖出btn").IsInteractableInHierarchy);
         台.按钮("卖出btn").Click();
         Assert.Equal(钱, 台.玩家.货币系统.货币数量.Value);
         Assert.Equal(回收站ui组件.无废品, 台.文字("预计卖出文本").Text);

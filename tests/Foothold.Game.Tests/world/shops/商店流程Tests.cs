@@ -208,11 +208,15 @@ public class 商店流程Tests
         var shop = 打开便利店(台, "果酱面包");
         Assert.Equal("刷新次数(0)", 台.文字("商店刷新次数文本").Text);
         Assert.False(台.按钮("商店刷新Btn").IsInteractableInHierarchy);
+        // Its caption fades with it, so the dark plate does not read as a button to press.
+        var 刷新字 = (按钮文字)台.按钮("商店刷新Btn").Label!;
+        Assert.True(刷新字.绘制颜色.A < 刷新字.Color.A);
         台.按钮("商店刷新Btn").Click();
         Assert.Equal("果酱面包", shop.售卖槽List[0].获取物品名称());
 
         台.玩家.技能系统.刷新次数.Value = 1;
         Assert.Equal("刷新次数(1)", 台.文字("商店刷新次数文本").Text);
+        Assert.Equal(刷新字.Color, 刷新字.绘制颜色);
         台.按钮("商店售卖槽0").Click();
         shop.售卖槽List[2].更新槽(null, 0);
         Assert.True(台.按钮("商店刷新Btn").Click());

@@ -50,7 +50,13 @@ public sealed class 长按按钮备份 : UiImage
         离开调用.Invoke();
     }
 
-    protected override void OnPointerCancel() => 重置();
+    // A press taken away (the controls put away for a page) ends like sliding off: the pace comes back.
+    protected override void OnPointerCancel()
+    {
+        if (!isPointerDown) return;
+        重置();
+        离开调用.Invoke();
+    }
 
     private void 重置() => 计时.重置();
 }

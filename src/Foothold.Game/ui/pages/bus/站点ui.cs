@@ -39,15 +39,24 @@ public sealed class 站点ui
         _选择方法 = func;
     }
 
-    /// <summary>The stop the player stands at is not offered; every other shows what riding there costs.</summary>
+    public const string 所在站 = "你在这里";
+
+    /// <summary>
+    /// The stop the player stands at keeps its place on the line, marked and not offered (a gap in the row
+    /// read as a missing stop); every other shows what riding there costs.
+    /// </summary>
     public void 更新(int 时间, float 价格, int 当前站号)
     {
-        if (站号 == 当前站号)
+        卡片.显示(true);
+        bool 是所在站 = 站号 == 当前站号;
+        选择Btn.Interactable = !是所在站;
+        if (是所在站)
         {
-            卡片.显示(false);
+            卡片.显示标记(false);
+            时间花费.Text = 所在站;
+            金钱花费.Text = "";
             return;
         }
-        卡片.显示(true);
         int d = Math.Abs(当前站号 - 站号);
         时间花费.Text = string.Format("用时：{0}分钟", (float)(d * 时间));
         金钱花费.Text = "花费：" + 数字文本处理.非百分比数字处理(d * 价格) + "￥";

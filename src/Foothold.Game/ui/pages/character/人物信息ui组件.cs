@@ -21,7 +21,8 @@ namespace UI组件.页面;
 public sealed class 人物信息ui组件 : 可移动ui组件
 {
     private const float 宽 = 1500f;
-    private const float 高 = 860f;
+    // Tall enough for the content, short enough to sit below the attribute panel once moved clear of the HUD.
+    private const float 高 = 830f;
 
     /// <summary>The extra attributes a player can act on, shown with their current value.</summary>
     public static readonly (额外属性类型 类型, string 名称, bool 是否百分比)[] 展示的额外属性 =
@@ -69,8 +70,9 @@ public sealed class 人物信息ui组件 : 可移动ui组件
 
         界面构建.文字(面板, "额外属性标题", "生活状况", 34, 540, 120, 420, 46, 界面构建.标题色);
         额外属性文本 = 界面构建.文字(面板, "额外属性文本", "", 28, 540, 170, 440, 420);
-        界面构建.文字(面板, "状态标题", "身份与许可", 34, 540, 600, 420, 46, 界面构建.标题色);
-        状态文本 = 界面构建.文字(面板, "状态文本", "", 28, 540, 650, 440, 120);
+        // Right under the nine lines of the list, so that three lines of permits still clear the close button.
+        界面构建.文字(面板, "状态标题", "身份与许可", 34, 540, 560, 420, 46, 界面构建.标题色);
+        状态文本 = 界面构建.文字(面板, "状态文本", "", 28, 540, 610, 440, 120);
 
         界面构建.文字(面板, "持久Buff标题", "长期状态（按天）", 34, 1020, 120, 440, 46, 界面构建.标题色);
         持久Buff组件 = Buff列表组件.建立(面板, "持久Buff", 1020, 170, 420, 200);

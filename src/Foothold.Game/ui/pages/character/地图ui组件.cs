@@ -108,6 +108,9 @@ public sealed class 地图ui组件 : 可移动ui组件
             建筑标志uiList.Add(ui);
             _建筑街道X.TryAdd(建筑[i].建筑名称, 街道X(地图, 建筑[i].地图位置));
         }
+        // The character's dot lies over the markers built after it, so a building next door never hides it.
+        玩家指示器.RemoveFromParent();
+        生成位置.Add(玩家指示器);
     }
 
     /// <summary>Direction and distance in steps (one world unit), as the character would walk it.</summary>

@@ -16,7 +16,7 @@ public sealed class 按键设置面板
 
     private static readonly Dictionary<Key, string> 动作名称 = new()
     {
-        [Key.A] = "向左走", [Key.D] = "向右走", [Key.E] = "互动", [Key.F] = "拾取废品",
+        [Key.A] = "向左走", [Key.D] = "向右走", [Key.E] = "交互", [Key.F] = "拾取废品",
         [Key.B] = "背包", [Key.C] = "人物信息", [Key.K] = "技能", [Key.M] = "地图", [Key.Q] = "乞讨",
     };
 

@@ -22,7 +22,8 @@ public sealed class 技能信息ui组件 : 可移动ui组件
     public const int 广告刷新次数 = 4;
 
     private const float 宽 = 1500f;
-    private const float 高 = 860f;
+    // Tall enough for the content, short enough to sit below the attribute panel once moved clear of the HUD.
+    private const float 高 = 830f;
 
     public readonly Dictionary<等级类型, 技能信息ui栏> 技能信息ui栏Dict = new();
 

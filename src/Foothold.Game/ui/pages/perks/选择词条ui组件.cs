@@ -21,7 +21,8 @@ public sealed class 选择词条ui组件 : 可移动ui组件
     public const string 刷新格式 = "刷新（{0}）";
 
     private const float 宽 = 1560f;
-    private const float 高 = 860f;
+    // Tall enough for the content, short enough to sit below the attribute panel once moved clear of the HUD.
+    private const float 高 = 830f;
 
     /// <summary>Takes all three after a rewarded advert.</summary>
     public UiButton 获取全部 = null!;

@@ -70,6 +70,16 @@ public sealed class 回收站ui组件 : 可移动ui组件
         回收站单价文本.Text = station?.生成回收站单价文本() ?? "";
         玩家单价文本.Text = p.废品系统.生成玩家单价文本();
         预计卖出文本.Text = 预计卖出(p, station?.当前废品单价 ?? 0f);
+        按废品启用卖出(p);
+    }
+
+    // With nothing to sell neither button may look pressable: a plain press would do nothing, and the double
+    // sale would spend an advert on an empty load.
+    private void 按废品启用卖出(玩家 p)
+    {
+        bool 有废品 = p.废品系统.废品数量 > 0;
+        卖出btn.Interactable = 有废品;
+        if (!有废品) 双倍卖出btn.Interactable = false;
     }
 
     /// <summary>The expected-proceeds line for the load on hand, or the nudge to go and collect some.</summary>
@@ -106,5 +116,6 @@ public sealed class 回收站ui组件 : 可移动ui组件
         音效管理器.Instance?.播放(音效类型.收钱);
         p.废品系统.售卖废品(回收站管理器.Instance?.当前回收站?.当前废品单价 ?? 0f, 倍率);
         预计卖出文本.Text = 卖出后;
+        按废品启用卖出(p);
     }
 }

@@ -36,6 +36,7 @@ public sealed class 普通吃饭餐厅ui组件 : 可移动ui组件
 
     private 菜品ui? _当前菜品ui;
     private Action _时间检测 = static () => { };
+    private bool _能否开饭;
     private 玩家? _玩家;
     private IDisposable? _金钱订阅;
 
@@ -74,8 +75,16 @@ public sealed class 普通吃饭餐厅ui组件 : 可移动ui组件
         {
             菜品uiList[i].初始化(i, 选择菜品ui);
         }
-        _时间检测 = () => 吃东西Btn.Interactable = 餐厅管理器.Instance is { } m && m.地点开放时间集.时间检测(吃饭用时(_玩家!));
+        _时间检测 = () =>
+        {
+            _能否开饭 = 餐厅管理器.Instance is { } m && m.地点开放时间集.时间检测至关门(吃饭用时(_玩家!));
+            刷新吃饭按钮();
+        };
     }
+
+    // Eating needs the kitchen open for the whole meal and a dish chosen, as buying in a shop needs a card
+    // chosen: a lit button that does nothing when pressed reads as broken.
+    private void 刷新吃饭按钮() => 吃东西Btn.Interactable = _能否开饭 && _当前菜品ui is not null;
 
     public override void 组件显示前(玩家 p)
     {
@@ -104,6 +113,7 @@ public sealed class 普通吃饭餐厅ui组件 : 可移动ui组件
         {
             _当前菜品ui.取消选择();
             _当前菜品ui = null;
+            刷新吃饭按钮();
             菜品描述文本.Text = "";
             菜品效果描述文本.Text = "";
         }
@@ -134,6 +144,7 @@ public sealed class 普通吃饭餐厅ui组件 : 可移动ui组件
         餐厅管理器.Instance!.加载当前菜品槽(索引);
         _当前菜品ui = 菜品uiList[索引];
         _当前菜品ui.选择();
+        刷新吃饭按钮();
         菜品效果描述文本.Text = dish.效果效果描述;
         菜品描述文本.Text = dish.菜品描述;
     }
@@ -150,7 +161,7 @@ public sealed class 普通吃饭餐厅ui组件 : 可移动ui组件
 
     private static int 吃饭用时(玩家 p) => (int)p.额外属性值(额外属性类型.吃饭用时);
 
-    private string 开放描述() => 餐厅管理器.Instance?.地点开放时间集.生成时间描述(吃东西Btn.Interactable) ?? "";
+    private string 开放描述() => 餐厅管理器.Instance?.地点开放时间集.生成单行时间描述(_能否开饭) ?? "";
 
     // Without a chosen dish nothing happens; a meal leaves its card gone for today and the choice cleared.
     private void 吃()
@@ -165,6 +176,7 @@ public sealed class 普通吃饭餐厅ui组件 : 可移动ui组件
         }
         ui.取消选择();
         _当前菜品ui = null;
+        刷新吃饭按钮();
         菜品效果描述文本.Text = "";
         菜品描述文本.Text = "吃饱了，再看看别的？";
     }

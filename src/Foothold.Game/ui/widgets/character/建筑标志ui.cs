@@ -20,8 +20,10 @@ public sealed class 建筑标志ui
         var ui = new 建筑标志ui();
         float y = 序号 % 2 == 0 ? 30f : 150f;
         ui.根 = 界面构建.节点(parent, "建筑标志" + 序号, 0, y, 宽, 110f);
+        // The pin runs from the marker's edge to the middle of the street (the map's street band lies between
+        // the two rows), never on across it towards the other row.
         var 针 = new UiImage("针") { Color = 标志色 };
-        针.Place(宽 / 2f - 3f, 序号 % 2 == 0 ? 90f : -30f, 6f, 序号 % 2 == 0 ? 100f : 30f);
+        针.Place(宽 / 2f - 3f, 序号 % 2 == 0 ? 90f : -15f, 6f, 15f);
         ui.根.Add(针);
         ui.按钮 = 界面构建.按钮(ui.根, "按钮", "", 0, 0, 宽, 90f, primary: false, fontSize: 26f);
         ui.按钮.Color = 标志色;

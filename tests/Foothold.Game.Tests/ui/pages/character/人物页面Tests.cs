@@ -35,6 +35,23 @@ public class 人物页面Tests
         Assert.True(台.已打开(页面));
     }
 
+    [Theory]
+    [InlineData(Key.B)]
+    [InlineData(Key.C)]
+    [InlineData(Key.M)]
+    public void 页面开着时_HUD的页面按钮收起_关上后回来(Key key)
+    {
+        using var 台 = new 人物页面测试台();
+        string[] 按钮 = ["背包Btn", "人物信息Btn", "技能信息Btn", "地图Btn", "设置Btn"];
+        Assert.All(按钮, b => Assert.True(台.按钮(b).ActiveInHierarchy, b));
+        台.按键(key);
+        Assert.All(按钮, b => Assert.False(台.按钮(b).ActiveInHierarchy, b));
+        台.按键(key);
+        Assert.All(按钮, b => Assert.True(台.按钮(b).ActiveInHierarchy, b));
+        台.点击("人物信息Btn");
+        Assert.False(台.按钮("人物信息Btn").ActiveInHierarchy);
+    }
+
     [Fact]
     public void 另一个页面开着时_快捷键不叠开页面()
     {
@@ -126,6 +143,33 @@ public class 人物页面Tests
         var 东 = 地图.建筑标志uiList.First(m => m.名称文本.Text == "东街回收站");
         Assert.True(东.按钮.Click());
         Assert.StartsWith("东街回收站在你右边", 台.文字("详情文本").Text);
+    }
+
+    [Fact]
+    public void 按键设置里的动作名和屏幕上的按钮用同一个词()
+    {
+        using var 台 = new 人物页面测试台();
+        var 交互钮字 = 台.Host.Ui.Find<Foothold.Engine.UI.UiImage>("交互按钮")!.Children.OfType<Foothold.Engine.UI.UiLabel>().Single().Text;
+        Assert.Equal(交互钮字, UI组件.页面.按键设置面板.名称(Key.E));
+    }
+
+    [Fact]
+    public void 地图_每根针只连到街道中间_你的圆点画在建筑标志上面()
+    {
+        using var 台 = new 人物页面测试台();
+        台.按键(Key.M);
+        var 地图 = 台.Host.Scene.FindFirst<UI组件.页面.地图ui组件>(includeInactive: true)!;
+        var 街道 = 台.Host.Ui.Find<Foothold.Engine.UI.UiImage>("街道")!.LayoutRect;
+        float 中线 = 街道.Y + 街道.Height / 2f;
+        foreach (var 标志 in 地图.建筑标志uiList)
+        {
+            var 针 = 标志.根.Children.OfType<Foothold.Engine.UI.UiImage>().Single(n => n.Name == "针").LayoutRect;
+            var 牌 = 标志.按钮.LayoutRect;
+            bool 在上排 = 牌.Bottom <= 街道.Y;
+            Assert.Equal(在上排 ? 牌.Bottom : 中线, 针.Top, 1);
+            Assert.Equal(在上排 ? 中线 : 牌.Top, 针.Bottom, 1);
+        }
+        Assert.Same(地图.玩家指示器, 地图.生成位置.Children[^1]);
     }
 
     [Fact]
