@@ -55,6 +55,15 @@ public sealed class RenderListRenderer : IDisposable
     /// </summary>
     public void Draw(RenderList list, int width, int height, RenderTarget2D? target = null)
     {
+        long pendingBefore = _textures.PendingHandedOut;
+        DrawFrame(list, width, height, target);
+        // A picture still being painted was drawn as nothing: the screen is not what the list says, so neither
+        // the kept picture nor the comparison with the next frame may trust it.
+        if (_textures.PendingHandedOut != pendingBefore) _still.Forget();
+    }
+
+    private void DrawFrame(RenderList list, int width, int height, RenderTarget2D? target)
+    {
         _textures.BeginFrame();
         _box = Letterbox.Fit(width, height);
         var (x, y, w, h) = _box.ToPixels(0, 0, Letterbox.DesignWidth, Letterbox.DesignHeight);

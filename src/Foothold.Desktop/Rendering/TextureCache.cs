@@ -96,6 +96,12 @@ public sealed class TextureCache : IDisposable
         _toLetGo.Clear();
     }
 
+    /// <summary>
+    /// How often a picture still being painted was handed out as a clear stand-in: a frame that drew one shows
+    /// less than its list says, so it must not be kept or taken as unchanged.
+    /// </summary>
+    public long PendingHandedOut { get; private set; }
+
     /// <summary>How many textures are on the GPU now.</summary>
     public int Count => _textures.Count;
 
@@ -109,7 +115,11 @@ public sealed class TextureCache : IDisposable
         if (_art is PaintAhead ahead && ahead.IsLater(path))
         {
             // Fades in from clear: drawn as nothing for the few frames its painting takes elsewhere.
-            if (!ahead.TryTakeWhenPainted(path, out var later)) return _pending;
+            if (!ahead.TryTakeWhenPainted(path, out var later))
+            {
+                PendingHandedOut++;
+                return _pending;
+            }
             return Keep(path, later);
         }
         if (_art.TryTakeImage(path, out var image)) return Keep(path, image);
