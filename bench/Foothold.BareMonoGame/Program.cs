@@ -10,14 +10,24 @@ using Microsoft.Xna.Framework.Graphics;
 // a frame the game recorded (--frame-timing N --record-frame FILE) with one plain sprite batch: the same
 // pictures, the same rectangles, the same text, every frame. Timed the same way as the game's timing mode.
 //
-// Usage: dotnet run -c Release --project bench/Foothold.BareMonoGame -- FRAME.json FONT.ttf|ttc [FRAMES]
-if (args.Length < 2)
+// --cap HZ runs it the way MonoGame's own template runs a game (fixed time step at HZ, vsync on), for
+// comparing the idle cost of a capped frame rate.
+//
+// Usage: dotnet run -c Release --project bench/Foothold.BareMonoGame -- FRAME.json FONT.ttf|ttc [FRAMES] [--cap HZ]
+int cap = 0;
+var positional = new List<string>();
+for (int i = 0; i < args.Length; i++)
 {
-    Console.Error.WriteLine("用法：Foothold.BareMonoGame 帧文件.json 字体文件 [帧数]");
+    if (args[i] == "--cap" && i + 1 < args.Length) cap = int.Parse(args[++i], CultureInfo.InvariantCulture);
+    else positional.Add(args[i]);
+}
+if (positional.Count < 2)
+{
+    Console.Error.WriteLine("用法：Foothold.BareMonoGame 帧文件.json 字体文件 [帧数] [--cap 帧率]");
     return 2;
 }
-int frames = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 600;
-using var game = new BareGame(args[0], args[1], frames);
+int frames = positional.Count > 2 ? int.Parse(positional[2], CultureInfo.InvariantCulture) : 600;
+using var game = new BareGame(positional[0], positional[1], frames, cap);
 game.Run();
 return 0;
 
@@ -28,7 +38,9 @@ internal sealed class BareGame : Game
     private readonly int _frames;
     private readonly List<Command> _commands = [];
     private readonly Dictionary<string, Texture2D> _textures = [];
-    private readonly double[] _draw, _present, _total;
+    private readonly double[] _draw, _present, _total, _intervals;
+    private long _lastPresent, _wallAtFirstCounted;
+    private TimeSpan _cpuAtFirstCounted;
     private readonly long[] _allocated;
     private readonly int[] _drawCalls;
     private SpriteBatch _batch = null!;
@@ -41,7 +53,7 @@ internal sealed class BareGame : Game
     private readonly long _processStart =
         Environment.TickCount64 - (long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
-    public BareGame(string framePath, string fontPath, int frames)
+    public BareGame(string framePath, string fontPath, int frames, int cap)
     {
         _framePath = framePath;
         _fontPath = fontPath;
@@ -49,10 +61,12 @@ internal sealed class BareGame : Game
         _draw = new double[frames];
         _present = new double[frames];
         _total = new double[frames];
+        _intervals = new double[frames];
         _allocated = new long[frames];
         _drawCalls = new int[frames];
-        new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 1280, PreferredBackBufferHeight = 720, SynchronizeWithVerticalRetrace = false };
-        IsFixedTimeStep = false;
+        new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 1280, PreferredBackBufferHeight = 720, SynchronizeWithVerticalRetrace = cap > 0 };
+        IsFixedTimeStep = cap > 0;
+        if (cap > 0) TargetElapsedTime = TimeSpan.FromSeconds(1.0 / cap);
     }
 
     private readonly record struct Command(string Kind, RectangleF Rect, Color Color, string? Text, float Size, bool Flip, float Rotation);
@@ -96,6 +110,11 @@ internal sealed class BareGame : Game
     protected override void Draw(GameTime gameTime)
     {
         if (_frame == 0) Console.WriteLine($"启动到第一帧：{Environment.TickCount64 - _processStart} 毫秒");
+        if (_frame == Math.Min(_frames / 10, 30) && _wallAtFirstCounted == 0)
+        {
+            _cpuAtFirstCounted = Process.GetCurrentProcess().TotalProcessorTime;
+            _wallAtFirstCounted = Stopwatch.GetTimestamp();
+        }
         _allocStart = GC.GetAllocatedBytesForCurrentThread();
         _frameStart = Stopwatch.GetTimestamp();
         float scale = GraphicsDevice.PresentationParameters.BackBufferWidth / DesignWidth;
@@ -132,16 +151,23 @@ internal sealed class BareGame : Game
         _total[_frame] = Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds;
         _allocated[_frame] = GC.GetAllocatedBytesForCurrentThread() - _allocStart;
         _drawCalls[_frame] = drawCalls;
+        long now = Stopwatch.GetTimestamp();
+        if (_lastPresent != 0) _intervals[_frame] = Stopwatch.GetElapsedTime(_lastPresent, now).TotalMilliseconds;
+        _lastPresent = now;
         if (++_frame == _frames)
         {
+            double cores = (Process.GetCurrentProcess().TotalProcessorTime - _cpuAtFirstCounted).TotalMilliseconds / Stopwatch.GetElapsedTime(_wallAtFirstCounted, now).TotalMilliseconds;
             int skip = Math.Min(_frames / 10, 30);
             Console.WriteLine($"裸 MonoGame：{_commands.Count} 条绘制命令，{_frames - skip} 帧（跳过开头 {skip} 帧）");
             Console.WriteLine("项目            中位数     95%       最差");
             Console.WriteLine(Row("绘制", _draw, skip, "毫秒"));
             Console.WriteLine(Row("呈现", _present, skip, "毫秒"));
             Console.WriteLine(Row("整帧", _total, skip, "毫秒"));
+            Console.WriteLine(Row("帧间隔", _intervals, skip, "毫秒"));
             Console.WriteLine(Row("分配", Array.ConvertAll(_allocated, v => (double)v), skip, "字节"));
             Console.WriteLine(Row("绘制调用", Array.ConvertAll(_drawCalls, v => (double)v), skip, "次"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"进程占用：{cores:0.00} 核（计入的帧里整个进程的处理器时间 ÷ 经过的时间）"));
+            Console.WriteLine($"窗口活动：{IsActive}");
             Console.WriteLine($"峰值内存：{Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB");
             Exit();
         }

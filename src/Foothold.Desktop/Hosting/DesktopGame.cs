@@ -47,6 +47,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     // A page that crashes again right after the crash page opened cannot be shown; the host gives up then.
     private const int FramesToTrustAgain = 120;
     private readonly RefreshRateSource _refreshRate = new();
+    private readonly FramePacer _pacer;
+    // A player's frames follow the display's refresh (or 60) unless --frame-cap fixed a rate.
+    private readonly bool _capFollowsRefresh;
     private const double TextureWarmupMsPerFrame = 3.0;
     private bool _texturesToWarm = true;
     private readonly FrameTimer? _timer;
@@ -61,12 +64,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _options = options;
         _setup = setup;
         _face = face;
+        // Screenshots and the timing mode run as fast as they can unless --frame-cap asks otherwise.
+        _capFollowsRefresh = options.FrameCap == null && !options.TakesScreenshot && options.TimedFrames == 0;
+        _pacer = new FramePacer(options.FrameCap ?? (_capFollowsRefresh ? RefreshRateSource.Fallback : 0));
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = DefaultWidth,
             PreferredBackBufferHeight = DefaultHeight,
-            // Screenshots run as fast as they can; a player gets vsync.
-            SynchronizeWithVerticalRetrace = !options.TakesScreenshot && options.TimedFrames == 0,
+            // Capped frames also wait for vsync where the platform gives it.
+            SynchronizeWithVerticalRetrace = _pacer.Capped,
             PreferMultiSampling = false,
             HardwareModeSwitch = false,
             // --fullscreen switches over once the window is up, as F11 does: a window created fullscreen is
@@ -85,12 +91,16 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
         Window.Title = "落脚";
         IsMouseVisible = true;
-        // A player's frames are capped at the display's refresh (or 60): MonoGame sleeps between them, so an idle
-        // street costs a fraction of a core even where vsync does not hold (software GL). Screenshots and timing run free.
-        IsFixedTimeStep = !options.TakesScreenshot && options.TimedFrames == 0;
-        _refreshRate.Read(Window.Handle);
-        TargetElapsedTime = _refreshRate.FrameTime;
-        if (options.TimedFrames > 0) _timer = new FrameTimer(options.TimedFrames);
+        // The pacer sleeps after each present, so an idle street costs a fraction of a core even where vsync
+        // does not hold (software GL). MonoGame's own fixed step stays off: the engine takes the real time
+        // between frames, and a slow frame is not followed by a burst of catch-up updates.
+        IsFixedTimeStep = false;
+        if (_capFollowsRefresh)
+        {
+            _refreshRate.Read(Window.Handle);
+            _pacer.SetRate(_refreshRate.Hz);
+        }
+        if (options.TimedFrames > 0) _timer = new FrameTimer(options.TimedFrames, options.TimingDelaySeconds);
     }
 
     /// <summary>True once a frame has been drawn: a GL failure before it means the device never worked.</summary>
@@ -161,6 +171,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        // MonoGame skips drawing now and then (a window being set up or hidden); the cap must hold then too.
+        if (!_presented) _pacer.Wait();
+        _presented = false;
         var (width, height) = TargetSize();
         _input.Poll(IsActive && !_options.TakesScreenshot, width, height);
         _gamepad.Poll(IsActive && !_options.TakesScreenshot);
@@ -168,7 +181,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (_input.FullscreenToggleRequested || startFullscreen) ToggleFullscreen();
         if (startFullscreen) _fullscreenAtStart = false;
         FollowRealWindowSize();
-        if (_refreshRate.Follow(Window.Handle)) TargetElapsedTime = _refreshRate.FrameTime;
+        if (_capFollowsRefresh && _refreshRate.Follow(Window.Handle)) _pacer.SetRate(_refreshRate.Hz);
 
         float dt = _options.TakesScreenshot ? ScreenshotStep : (float)gameTime.ElapsedGameTime.TotalSeconds;
         _timer?.BeginFrame();
@@ -209,6 +222,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         _timer?.End(FrameTimer.Phase.DrawList);
         var (width, height) = TargetSize();
+        if (SkipsPresent(width, height)) return;
         _timer?.Begin();
         _renderer.Draw(_frame, width, height);
         _timer?.End(FrameTimer.Phase.Draw);
@@ -222,24 +236,56 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         base.Draw(gameTime);
     }
 
+    private bool _presented = true;
+    // A capped frame that shows exactly what the screen already shows is neither drawn nor presented (an idle
+    // street: passers-by step every second or third frame). The window is still presented a few times a second,
+    // in case the system lost what it showed.
+    private const int MostFramesUnpresented = 15;
+    private bool _skipPresent;
+    private int _framesUnpresented;
+    private int _framesNeverPresented;
+
+    private bool SkipsPresent(int width, int height)
+    {
+        _skipPresent = _pacer.Capped && !_options.TakesScreenshot && _framesUnpresented < MostFramesUnpresented
+            && _renderer.SameAsLastDrawn(_frame, width, height);
+        _framesUnpresented = _skipPresent ? _framesUnpresented + 1 : 0;
+        if (_skipPresent) _framesNeverPresented++;
+        return _skipPresent;
+    }
+
     protected override void EndDraw()
     {
+        _presented = true;
+        if (_skipPresent)
+        {
+            _skipPresent = false;
+            _pacer.Wait();
+            _timer?.EndFrame(0);
+            if (_timer is { Done: true }) FinishTiming();
+            return;
+        }
         if (_timer == null)
         {
             base.EndDraw();
+            _pacer.Wait();
             return;
         }
         int drawCalls = (int)GraphicsDevice.Metrics.DrawCount;
         _timer.Begin();
         base.EndDraw();
         _timer.End(FrameTimer.Phase.Present);
+        _pacer.Wait();
         _timer.EndFrame(drawCalls);
-        if (_timer.Done)
-        {
-            Console.WriteLine(_timer.Summary());
-            if (_options.RecordFramePath != null) RecordedFrame.Write(_options.RecordFramePath, _frame);
-            Exit();
-        }
+        if (_timer.Done) FinishTiming();
+    }
+
+    private void FinishTiming()
+    {
+        Console.WriteLine(_timer!.Summary());
+        Console.WriteLine($"窗口活动：{IsActive}；静止底层：{_renderer.FramesFromStillPicture} 帧直接复制，重画 {_renderer.StillPicturePaints} 次；{_framesNeverPresented} 帧与上一帧相同，没有重画");
+        if (_options.RecordFramePath != null) RecordedFrame.Write(_options.RecordFramePath, _frame);
+        Exit();
     }
 
     /// <summary>
@@ -275,7 +321,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         int width = Math.Max(1, _graphics.PreferredBackBufferWidth), height = Math.Max(1, _graphics.PreferredBackBufferHeight);
         _capture ??= new RenderTarget2D(GraphicsDevice, width, height, false, SurfaceFormat.Color, DepthFormat.None);
         GraphicsDevice.SetRenderTarget(_capture);
-        _renderer.Draw(_frame, width, height);
+        _renderer.Draw(_frame, width, height, _capture);
         GraphicsDevice.SetRenderTarget(null);
         try
         {

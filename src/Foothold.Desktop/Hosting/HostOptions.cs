@@ -4,7 +4,7 @@ namespace Foothold.Desktop.Hosting;
 
 /// <summary>The command line of the game.</summary>
 public sealed record HostOptions(string? ScreenshotPath, int Frames, string? DataDirectory, bool Fullscreen, string? Scene = null, bool ShowHelp = false,
-    int TimedFrames = 0, string? RecordFramePath = null)
+    int TimedFrames = 0, string? RecordFramePath = null, int? FrameCap = null, int TimingDelaySeconds = 0)
 {
     public const int DefaultScreenshotFrames = 5;
 
@@ -18,6 +18,8 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
         "  --fullscreen        全屏启动\n" +
         "  --frame-timing 帧数 逐帧计时（更新、绘制列表、绘制、呈现、分配、绘制调用），这么多帧后打印统计并退出\n" +
         "  --record-frame 文件 与 --frame-timing 一起用：把最后一帧的绘制列表存成 JSON，供 bench/ 的裸 MonoGame 程序重放\n" +
+        "  --timing-delay 秒数 与 --frame-timing 一起用：启动这么多秒后才开始计时（先让脚本把场面摆好）\n" +
+        "  --frame-cap 帧率    每秒最多画这么多帧（0 为不限；默认 60，截图与逐帧计时不限）\n" +
         "  --scene 场景名      从指定场景开始：游戏场景；开发用：图集、视差测试、广告测试、街景样张白天、街景样张下午、街景样张晚上\n" +
         "  --account-test 代码  登录测试：年龄认证依次回答这些代码，例如 1000,1100（看登出与禁止进入的页面）\n" +
         "环境变量 / settings:\n" +
@@ -44,6 +46,8 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
         string? screenshot = null, dataDir = null, scene = null;
         int? frames = null;
         int timed = 0;
+        int? cap = null;
+        int delay = 0;
         string? record = null;
         bool fullscreen = false, help = false;
         error = null;
@@ -78,6 +82,23 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
                         return null;
                     }
                     break;
+                case "--frame-cap":
+                    if (!TryValue(args, ref i, out string? hz, out error)) return null;
+                    if (!int.TryParse(hz, NumberStyles.None, CultureInfo.InvariantCulture, out int capHz) || capHz > 1000)
+                    {
+                        error = $"--frame-cap 需要 0 到 1000 之间的整数，而不是“{hz}”";
+                        return null;
+                    }
+                    cap = capHz;
+                    break;
+                case "--timing-delay":
+                    if (!TryValue(args, ref i, out string? seconds, out error)) return null;
+                    if (!int.TryParse(seconds, NumberStyles.None, CultureInfo.InvariantCulture, out delay) || delay > 3600)
+                    {
+                        error = $"--timing-delay 需要 0 到 3600 之间的整数秒，而不是“{seconds}”";
+                        return null;
+                    }
+                    break;
                 case "--record-frame":
                     if (!TryValue(args, ref i, out record, out error)) return null;
                     break;
@@ -94,12 +115,17 @@ public sealed record HostOptions(string? ScreenshotPath, int Frames, string? Dat
             error = "--frames 只能与 --screenshot 一起使用";
             return null;
         }
+        if (delay > 0 && timed == 0)
+        {
+            error = "--timing-delay 只能与 --frame-timing 一起使用";
+            return null;
+        }
         if (record != null && timed == 0)
         {
             error = "--record-frame 只能与 --frame-timing 一起使用";
             return null;
         }
-        return new HostOptions(screenshot, frames ?? DefaultScreenshotFrames, dataDir, fullscreen, scene, help, timed, record);
+        return new HostOptions(screenshot, frames ?? DefaultScreenshotFrames, dataDir, fullscreen, scene, help, timed, record, cap, delay);
     }
 
     private static bool TryValue(IReadOnlyList<string> args, ref int i, out string? value, out string? error)

@@ -10,7 +10,8 @@ namespace Foothold.Desktop.Rendering;
 
 /// <summary>
 /// Draws the engine's frame list with one sprite batch: design space is scaled into the
-/// current target and letterboxed; clips become scissor rectangles. Nothing is allocated per frame.
+/// current target and letterboxed; clips become scissor rectangles. The still bottom of the frame is
+/// copied from a kept picture (<see cref="StillPrefix"/>). Nothing is allocated per frame.
 /// </summary>
 public sealed class RenderListRenderer : IDisposable
 {
@@ -23,6 +24,8 @@ public sealed class RenderListRenderer : IDisposable
     private readonly GameFont _fonts;
     private readonly RasterizerState _scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly Rectangle[] _clips = new Rectangle[MaxClipDepth];
+    private readonly StillPrefix _still = new();
+    private RenderTarget2D? _stillPicture;
     private int _clipDepth;
     private Letterbox _box;
 
@@ -33,27 +36,110 @@ public sealed class RenderListRenderer : IDisposable
         _shapes = new ShapeAtlas(device);
         _textures = textures;
         _fonts = fonts;
+        // A reset device keeps no picture.
+        _device.DeviceReset += (_, _) => _still.Forget();
     }
 
     public SpriteBatch Batch => _batch;
 
-    /// <summary>Draws into whatever target is bound, which is <paramref name="width"/>×<paramref name="height"/> pixels.</summary>
-    public void Draw(RenderList list, int width, int height)
+    /// <summary>Frames drawn over the kept picture of the still backdrop, and how often it was painted.</summary>
+    public int FramesFromStillPicture { get; private set; }
+    public int StillPicturePaints { get; private set; }
+
+    /// <summary>True when <paramref name="list"/> is exactly what was drawn last, at the same size.</summary>
+    public bool SameAsLastDrawn(RenderList list, int width, int height) => _still.SameAsLast(list.Items, list.ClearColor, width, height);
+
+    /// <summary>
+    /// Draws into <paramref name="target"/> (the back buffer when null), which is
+    /// <paramref name="width"/>×<paramref name="height"/> pixels.
+    /// </summary>
+    public void Draw(RenderList list, int width, int height, RenderTarget2D? target = null)
+    {
+        long pendingBefore = _textures.PendingHandedOut;
+        DrawFrame(list, width, height, target);
+        // A picture still being painted was drawn as nothing: the screen is not what the list says, so neither
+        // the kept picture nor the comparison with the next frame may trust it.
+        if (_textures.PendingHandedOut != pendingBefore) _still.Forget();
+    }
+
+    private void DrawFrame(RenderList list, int width, int height, RenderTarget2D? target)
     {
         _textures.BeginFrame();
         _box = Letterbox.Fit(width, height);
         var (x, y, w, h) = _box.ToPixels(0, 0, Letterbox.DesignWidth, Letterbox.DesignHeight);
-        var target = new Rectangle(0, 0, width, height);
-        _clips[0] = Rectangle.Intersect(new Rectangle(x, y, w, h), target);
+        var bounds = new Rectangle(0, 0, width, height);
+        _clips[0] = Rectangle.Intersect(new Rectangle(x, y, w, h), bounds);
+        var items = list.Items;
+        var (fromPicture, repaint) = _still.Next(items, list.ClearColor, width, height);
+        if (repaint)
+        {
+            // Painted before anything goes into the target: binding another target discards the back buffer.
+            PaintStillPicture(list, fromPicture, width, height);
+            _device.SetRenderTarget(target);
+            StillPicturePaints++;
+        }
+        if (fromPicture > 0)
+        {
+            // The picture covers every pixel of the target opaquely: no clear underneath it.
+            _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
+            _batch.Draw(_stillPicture!, Vector2.Zero, Color.White);
+            _batch.End();
+            FramesFromStillPicture++;
+            foreach (ref readonly var c in items[..fromPicture])
+                if (c is { Kind: DrawKind.Sprite, Text: not null }) _textures.MarkShown(c.Text);
+            _clipDepth = 0;
+            Begin(_clips[0]);
+            DrawCommands(items[fromPicture..]);
+            _batch.End();
+            return;
+        }
+        ClearAndDraw(list.ClearColor, items, bounds);
+    }
+
+    private void ClearAndDraw(EngineColor clearColor, ReadOnlySpan<DrawCommand> items, Rectangle bounds)
+    {
         _clipDepth = 0;
         // A window of the design's shape has no bars: the clear itself paints the scene's colour, and the
         // full-screen quad that would paint it again is skipped.
-        bool noBars = _clips[0] == target;
-        _device.Clear(noBars ? Premultiply(list.ClearColor) : Color.Black);
-        Begin(_clips[0]);
-        if (!noBars) _batch.Draw(_shapes.Texture, _clips[0], _shapes.Solid, Premultiply(list.ClearColor));
+        bool noBars = _clips[0] == bounds;
+        _device.Clear(noBars ? Premultiply(clearColor) : Color.Black);
+        int opaque = clearColor.A == 255 ? OpaqueLead(items) : 0;
+        Begin(_clips[0], opaque > 0 ? BlendState.Opaque : BlendState.AlphaBlend);
+        if (!noBars) _batch.Draw(_shapes.Texture, _clips[0], _shapes.Solid, Premultiply(clearColor));
+        if (opaque > 0)
+        {
+            // The sky and any other solid picture at the bottom need no blending: software GL then neither reads
+            // the pixels underneath nor mixes them, for a whole screenful.
+            DrawCommands(items[..opaque]);
+            _batch.End();
+            Begin(_clips[0]);
+        }
+        DrawCommands(items[opaque..]);
+        _batch.End();
+    }
 
-        foreach (ref readonly var command in list.Items)
+    /// <summary>How many leading commands are pictures without a see-through pixel, drawn untinted by alpha.</summary>
+    private int OpaqueLead(ReadOnlySpan<DrawCommand> items)
+    {
+        int n = 0;
+        while (n < items.Length && items[n] is { Kind: DrawKind.Sprite, Text: not null, Color.A: 255 } c && _textures.Get(c.Text) != null && _textures.IsOpaque(c.Text)) n++;
+        return n;
+    }
+
+    private void PaintStillPicture(RenderList list, int count, int width, int height)
+    {
+        if (_stillPicture == null || _stillPicture.Width != width || _stillPicture.Height != height)
+        {
+            _stillPicture?.Dispose();
+            _stillPicture = new RenderTarget2D(_device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        }
+        _device.SetRenderTarget(_stillPicture);
+        ClearAndDraw(list.ClearColor, list.Items[..count], new Rectangle(0, 0, width, height));
+    }
+
+    private void DrawCommands(ReadOnlySpan<DrawCommand> items)
+    {
+        foreach (ref readonly var command in items)
         {
             switch (command.Kind)
             {
@@ -65,13 +151,12 @@ public sealed class RenderListRenderer : IDisposable
                 case DrawKind.PopClip: PopClip(); break;
             }
         }
-        _batch.End();
     }
 
-    private void Begin(Rectangle scissor)
+    private void Begin(Rectangle scissor, BlendState? blend = null)
     {
         _device.ScissorRectangle = scissor;
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _scissored);
+        _batch.Begin(SpriteSortMode.Deferred, blend ?? BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _scissored);
     }
 
     private void PushClip(in DrawCommand c)
@@ -166,6 +251,7 @@ public sealed class RenderListRenderer : IDisposable
     public void Dispose()
     {
         _batch.Dispose();
+        _stillPicture?.Dispose();
         _shapes.Dispose();
         _scissored.Dispose();
     }

@@ -21,9 +21,11 @@ public sealed class TextureCache : IDisposable
 
     private const int FramesBetweenSweeps = 120;
 
-    private sealed class Entry(Texture2D texture)
+    private sealed class Entry(Texture2D texture, bool opaque)
     {
         public readonly Texture2D Texture = texture;
+        /// <summary>No see-through pixel: the picture may be drawn without blending.</summary>
+        public readonly bool Opaque = opaque;
         public long LastDrawn;
     }
 
@@ -62,7 +64,7 @@ public sealed class TextureCache : IDisposable
                     LetGoOfPaintingMemory();
                     return false;
                 }
-                if (!_textures.ContainsKey(path)) Keep(path, Upload(_device, image));
+                if (!_textures.ContainsKey(path)) Keep(path, image);
             }
             return true;
         }
@@ -94,6 +96,12 @@ public sealed class TextureCache : IDisposable
         _toLetGo.Clear();
     }
 
+    /// <summary>
+    /// How often a picture still being painted was handed out as a clear stand-in: a frame that drew one shows
+    /// less than its list says, so it must not be kept or taken as unchanged.
+    /// </summary>
+    public long PendingHandedOut { get; private set; }
+
     /// <summary>How many textures are on the GPU now.</summary>
     public int Count => _textures.Count;
 
@@ -104,24 +112,48 @@ public sealed class TextureCache : IDisposable
             entry.LastDrawn = _frame;
             return entry.Texture;
         }
-        Texture2D texture;
         if (_art is PaintAhead ahead && ahead.IsLater(path))
         {
             // Fades in from clear: drawn as nothing for the few frames its painting takes elsewhere.
-            if (!ahead.TryTakeWhenPainted(path, out var later)) return _pending;
-            texture = Upload(_device, later);
+            if (!ahead.TryTakeWhenPainted(path, out var later))
+            {
+                PendingHandedOut++;
+                return _pending;
+            }
+            return Keep(path, later);
         }
-        else if (_art.TryTakeImage(path, out var image)) texture = Upload(_device, image);
-        else
-        {
-            Log.Warning($"找不到贴图：{path}，以占位图代替");
-            texture = _missing;
-        }
-        Keep(path, texture);
+        if (_art.TryTakeImage(path, out var image)) return Keep(path, image);
+        Log.Warning($"找不到贴图：{path}，以占位图代替");
+        _textures[path] = new Entry(_missing, false) { LastDrawn = _frame };
+        return _missing;
+    }
+
+    /// <summary>
+    /// Counts the picture as drawn this frame without drawing it: it is on screen through the renderer's kept
+    /// picture of the still backdrop, and must not be let go as unused meanwhile.
+    /// </summary>
+    public void MarkShown(string path)
+    {
+        if (_textures.TryGetValue(path, out var entry)) entry.LastDrawn = _frame;
+    }
+
+    /// <summary>True when the picture at <paramref name="path"/> is on the GPU and has no see-through pixel.</summary>
+    public bool IsOpaque(string path) => _textures.TryGetValue(path, out var entry) && entry.Opaque;
+
+    private Texture2D Keep(string path, PixelImage image)
+    {
+        bool opaque = IsOpaque(image.Pixels);
+        var texture = Upload(_device, image);
+        _textures[path] = new Entry(texture, opaque) { LastDrawn = _frame };
         return texture;
     }
 
-    private void Keep(string path, Texture2D texture) => _textures[path] = new Entry(texture) { LastDrawn = _frame };
+    private static bool IsOpaque(uint[] pixels)
+    {
+        foreach (uint p in pixels)
+            if (p >> 24 != 255) return false;
+        return true;
+    }
 
     /// <summary>
     /// Straight alpha in, premultiplied out, in place: the sprite batch blends premultiplied colour, and

@@ -29,11 +29,29 @@ public class HostOptionsTests
         var o = HostOptions.TryParse(["--frame-timing", "600", "--scene", "游戏场景"], out string? error);
         Assert.Null(error);
         Assert.Equal(600, o!.TimedFrames);
+        Assert.Equal(0, o.TimingDelaySeconds);
+        Assert.Equal(8, HostOptions.TryParse(["--frame-timing", "600", "--timing-delay", "8"], out _)!.TimingDelaySeconds);
         Assert.False(o.TakesScreenshot);
     }
 
     [Theory]
+    [InlineData(new[] { "--frame-cap", "144" }, 144)]
+    [InlineData(new[] { "--frame-cap", "0" }, 0)]
+    [InlineData(new string[0], null)]
+    public void Frame_cap_is_read(string[] args, int? cap)
+    {
+        var o = HostOptions.TryParse(args, out string? error);
+        Assert.Null(error);
+        Assert.Equal(cap, o!.FrameCap);
+    }
+
+    [Theory]
     [InlineData(new[] { "--bogus" }, "未知选项")]
+    [InlineData(new[] { "--frame-cap", "-1" }, "0 到 1000")]
+    [InlineData(new[] { "--frame-cap", "60.5" }, "0 到 1000")]
+    [InlineData(new[] { "--frame-cap", "5000" }, "0 到 1000")]
+    [InlineData(new[] { "--timing-delay", "5" }, "--frame-timing")]
+    [InlineData(new[] { "--frame-timing", "600", "--timing-delay", "x" }, "整数秒")]
     [InlineData(new[] { "--screenshot" }, "缺少参数")]
     [InlineData(new[] { "--screenshot", "--frames", "3" }, "缺少参数")]
     [InlineData(new[] { "--screenshot", "a.png", "--frames", "0" }, "正整数")]

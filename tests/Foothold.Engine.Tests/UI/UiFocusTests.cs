@@ -65,6 +65,19 @@ public sealed class UiFocusTests : IDisposable
     }
 
     [Fact]
+    public void A_page_of_buttons_allocates_nothing_per_frame_once_it_is_up()
+    {
+        var page = Page("页面");
+        for (int row = 0; row < 3; row++)
+            for (int col = 0; col < 3; col++) Button(page, $"按钮{row}{col}", 100 + col * 300, 100 + row * 150);
+        Tap(Key.Tab);
+        _host.RunFrames(30);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _host.RunFrames(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Arrows_move_to_the_nearest_control_that_way_and_skip_disabled_ones()
     {
         var page = Page("页面");

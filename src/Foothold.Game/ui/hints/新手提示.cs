@@ -59,7 +59,8 @@ public sealed class 新手提示 : Component
             foreach (var obj in d.可交互物件List)
             {
                 if (obj.种类 == 交互物件种类.垃圾箱 && 试着显示(新手提示类型.垃圾箱)) return;
-                if (obj is 管理器.建筑部分.建筑物 && 试着显示(新手提示类型.建筑, obj.获取交互名称())) return;
+                // The building's name is only made for a hint that will be shown.
+                if (obj is 管理器.建筑部分.建筑物 && !新手提示偏好.是否已提示(新手提示类型.建筑) && 试着显示(新手提示类型.建筑, obj.获取交互名称())) return;
             }
         }
         if (时间管理器.Instance is { } 时间 && 时间.当前小时 >= 夜晚小时 && !时间.是否过夜中) 试着显示(新手提示类型.夜晚);

@@ -27,13 +27,18 @@ public static class 新手提示偏好
         偏好.Save();
     }
 
-    public static bool 是否已提示(新手提示类型 t) => 存档.是否已打开 && 存档.当前.偏好.GetInt(已提示键前缀 + t, 0) != 0;
+    // The hints are looked up every frame while the street is walked: the keys are made once, not per look-up.
+    private static readonly string[] 已提示键 = Array.ConvertAll(Enum.GetValues<新手提示类型>(), t => 已提示键前缀 + t);
+
+    private static string 键(新手提示类型 t) => (uint)t < (uint)已提示键.Length ? 已提示键[(int)t] : 已提示键前缀 + t;
+
+    public static bool 是否已提示(新手提示类型 t) => 存档.是否已打开 && 存档.当前.偏好.GetInt(键(t), 0) != 0;
 
     public static void 记下已提示(新手提示类型 t)
     {
         if (!存档.是否已打开) return;
         var 偏好 = 存档.当前.偏好;
-        偏好.SetInt(已提示键前缀 + t, 1);
+        偏好.SetInt(键(t), 1);
         偏好.Save();
     }
 }
