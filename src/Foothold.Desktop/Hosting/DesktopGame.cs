@@ -54,7 +54,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private bool _texturesToWarm = true;
     private readonly FrameTimer? _timer;
     // Developer switch: FOOTHOLD_DEMO_CRASH=FRAME throws once at that frame, to see the crash page.
-    private readonly int _demoCrashFrame = int.TryParse(Environment.GetEnvironmentVariable("FOOTHOLD_DEMO_CRASH"), out int f) ? f : -1;
+    private int _demoCrashFrame = int.TryParse(Environment.GetEnvironmentVariable("FOOTHOLD_DEMO_CRASH"), out int f) ? f : -1;
     private bool _fullscreenAtStart;
     private readonly Input.KeyBindingTable _bindings;
     private readonly DesktopHostSettings _settings;
@@ -189,7 +189,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         try
         {
             _host.Step(MathF.Min(dt, 0.25f)); // a long stall (dragging the window) must not leap the game ahead
-            if (_framesDrawn == _demoCrashFrame) throw new InvalidOperationException("FOOTHOLD_DEMO_CRASH 演示用的错误");
+            if (_framesDrawn == _demoCrashFrame)
+            {
+                // Several updates can run before one draw; the switch fires on the first only.
+                _demoCrashFrame = -1;
+                throw new InvalidOperationException("FOOTHOLD_DEMO_CRASH 演示用的错误");
+            }
         }
         catch (Exception e) when (!Program.IsGraphicsFailure(e))
         {
