@@ -23,8 +23,9 @@ internal sealed class 能干策略 : 策略
     // An unpaid day ends the streak of payments, so the first is made only with several days' fees saved.
     private const int 开头存够几天 = 6;
 
-    // Washing is free; the pickier workplaces want hygiene above 40 and 50.
-    private const float 该洗了 = 55f;
+    // Washing is free but the toilet is hours of walking from the shelter; the east end's workplaces want
+    // hygiene above 10 and 15 only.
+    private const float 该洗了 = 25f;
 
     // Less than the cheapest meal of a shop or a stall.
     private const float 没钱吃饭 = 8f;
@@ -59,7 +60,11 @@ internal sealed class 能干策略 : 策略
         var 废品 = c.玩家.废品系统;
         bool 饿 = 饱食 < 上限(c, 基础属性类型.饱食度) - 10f;
         // A four-hour shift costs up to forty points of food: eat before one rather than after.
-        bool 很饿 = 饱食 < 55f;
+        // Far from food, the walk back to it counts too (about six points an hour).
+        float 每分钟 = 步行.每秒步长(c) * 管理器.时间管理器.Instance!.tick;
+        float 到食物 = MathF.Min(能力.买食物.最近距离(c), 能力.餐厅进食.最近距离(c));
+        float 回来路上消耗 = float.IsInfinity(到食物) || 能力.背包进食.能否开始(c) ? 0f : 到食物 / 每分钟 / 10f;
+        bool 很饿 = 饱食 < 55f + 回来路上消耗;
         // The street is hours of walking end to end: bedtime is when the walk to the nearer shelter still
         // ends before its door closes. The evening's passers-by are begged until supper, the load is sold,
         // and at bedtime the shelter comes before anything but a need that would not last the night.
@@ -75,7 +80,7 @@ internal sealed class 能干策略 : 策略
         bool 今天还要上班 = 能力.工作.今天干完的班数 < 每天班数;
         // The load goes to the recycling point before the shelter, not carried through the night.
         bool 该卖了 = 废品.废品数量 >= 废品.最大废品数量 - 2 || (该吃晚饭 && 废品.废品数量 > 0);
-        bool 能乞讨 = 心情 > 45f;
+        bool 能乞讨 = 心情 > 40f;
         bool 心情低了 = 心情 < 心情低;
         bool 商店更近 = 该吃饭 && 能力.买食物.最近距离(c) < 能力.餐厅进食.最近距离(c);
         float 钱 = c.玩家.货币系统.货币数量.Value;
@@ -93,6 +98,10 @@ internal sealed class 能干策略 : 策略
             该吃饭 && (很饿 || 在家附近(c, 能力.买食物)) ? 能力.买食物 : null,
             心情低了 ? 能力.背包提神 : null,
             心情低了 && (心情 < 撑过夜 + 15f || 在家附近(c, 能力.买提神)) ? 能力.买提神 : null,
+            // Standing at a shop anyway, the bot buys the next meal and the next cheer to carry: the
+            // shops are hours from the shelter.
+            钱 > 缴费后留钱 && 能力.买食物.最近距离(c) < 附近 / 8f && !能力.背包进食.能否开始(c) ? 能力.买食物 : null,
+            钱 > 缴费后留钱 && 能力.买提神.最近距离(c) < 附近 / 8f && !能力.背包提神.能否开始(c) ? 能力.买提神 : null,
             该睡了 ? 能力.收容所过夜 : null,
             够缴费 ? 能力.缴纳居住费 : null,
             // Only the workplaces look at hygiene: wash for the shift, not for the street.
@@ -107,19 +116,20 @@ internal sealed class 能干策略 : 策略
             能乞讨 && 能力.乞讨.最近距离(c) < 附近 / 2f && 在家附近(c, 能力.乞讨) ? 能力.乞讨 : null,
             能力.捡废品.最近距离(c) < 附近 && 在家附近(c, 能力.捡废品) ? 能力.捡废品 : null,
             能力.翻垃圾箱.最近距离(c) < 附近 && 在家附近(c, 能力.翻垃圾箱) ? 能力.翻垃圾箱 : null,
-            能乞讨 && 在家附近(c, 能力.乞讨) ? 能力.乞讨 : null,
+            // Passers-by come to the bot wherever it stands: it begs anywhere it can still walk home from.
+            能乞讨 && 在家附近(c, 能力.乞讨, 只在东头: false) ? 能力.乞讨 : null,
             在家附近(c, 能力.捡废品) ? 能力.捡废品 : null,
             在家附近(c, 能力.翻垃圾箱) ? 能力.翻垃圾箱 : null);
     }
 
     // Near home, and the errand (there, half an hour on it, and the walk home) still ends before the shelter closes.
-    private bool 在家附近<T>(机器人上下文 c, 走去交互能力<T> 能力) where T : 可交互部分.可交互物件
+    private bool 在家附近<T>(机器人上下文 c, 走去交互能力<T> 能力, bool 只在东头 = true) where T : 可交互部分.可交互物件
     {
         var 家 = 东收容所(c);
         if (能力.最近位置(c) is not { } x) return false;
         if (家 is null) return true;
         float 家X = 家.Transform.WorldPosition.X;
-        if (MathF.Abs(x - 家X) >= 家附近) return false;
+        if (只在东头 && MathF.Abs(x - 家X) >= 家附近) return false;
         float 每分钟 = 步行.每秒步长(c) * 管理器.时间管理器.Instance!.tick;
         float 路上 = (MathF.Abs(x - c.玩家X) + MathF.Abs(家X - x)) / 每分钟 + 办事分钟;
         return 管理器.时间管理器.总分钟 + 路上 <= 收容所关门分钟 - 路上余量分钟;
