@@ -42,6 +42,9 @@ internal sealed class 能干策略 : 策略
     private const float 家附近 = 260f;
     private const int 办事分钟 = 30;
 
+    // Meals and cheers carried from a shop, so that a day needs one trip to it.
+    private const int 带几份 = 3;
+
     // Food and mood enough to wake up alive; below it the bot eats or cheers up before the shelter.
     private const float 撑过夜 = 25f;
 
@@ -100,8 +103,8 @@ internal sealed class 能干策略 : 策略
             心情低了 && (心情 < 撑过夜 + 15f || 在家附近(c, 能力.买提神)) ? 能力.买提神 : null,
             // Standing at a shop anyway, the bot buys the next meal and the next cheer to carry: the
             // shops are hours from the shelter.
-            钱 > 缴费后留钱 && 能力.买食物.最近距离(c) < 附近 / 8f && !能力.背包进食.能否开始(c) ? 能力.买食物 : null,
-            钱 > 缴费后留钱 && 能力.买提神.最近距离(c) < 附近 / 8f && !能力.背包提神.能否开始(c) ? 能力.买提神 : null,
+            钱 > 缴费后留钱 && 能力.买食物.最近距离(c) < 附近 / 8f && 能力.背包进食.带着的数量(c) < 带几份 ? 能力.买食物 : null,
+            钱 > 缴费后留钱 && 能力.买提神.最近距离(c) < 附近 / 8f && 能力.背包提神.带着的数量(c) < 带几份 ? 能力.买提神 : null,
             该睡了 ? 能力.收容所过夜 : null,
             够缴费 ? 能力.缴纳居住费 : null,
             // Only the workplaces look at hygiene: wash for the shift, not for the street.
