@@ -43,7 +43,7 @@ internal sealed class 能干策略 : 策略
     private const int 办事分钟 = 30;
 
     // Meals and cheers carried from a shop, so that a day needs one trip to it.
-    private const int 带几份 = 3;
+    private const int 带几份 = 5;
 
     // Food and mood enough to wake up alive; below it the bot eats or cheers up before the shelter.
     private const float 撑过夜 = 25f;
