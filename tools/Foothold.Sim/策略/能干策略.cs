@@ -21,7 +21,7 @@ internal sealed class 能干策略 : 策略
     private const float 缴费后留钱 = 30f;
 
     // An unpaid day ends the streak of payments, so the first is made only with several days' fees saved.
-    private const int 开头存够几天 = 6;
+    private const int 开头存够几天 = 7;
 
     // Washing is free but the toilet is hours of walking from the shelter; the east end's workplaces want
     // hygiene above 10 and 15 only.
