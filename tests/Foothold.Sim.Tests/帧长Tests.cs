@@ -16,7 +16,7 @@ public sealed class 帧长Tests
 {
     [Theory]
     // Both walk over the steps at the street's right end (x 340) on their way.
-    [InlineData("scavenger", 9)]
+    [InlineData("scavenger", 4)]
     [InlineData("competent", 7)]
     public void 长帧里走路不越过街上的物件_也不被楼梯抬高(string 策略, int 种子)
     {

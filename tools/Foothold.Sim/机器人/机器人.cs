@@ -56,7 +56,6 @@ internal sealed class 机器人
         var next = _策略.下一步(_c);
         if (next is null || (!_策略.选词条 && next is 词条能力)) return;
         _当前 = next;
-        if (Environment.GetEnvironmentVariable("BOTLOG") is not null) Console.WriteLine($"DBG {管理器.时间管理器.Instance!.天数} {管理器.时间管理器.总分钟 / 60:D2}:{管理器.时间管理器.总分钟 % 60:D2} x{_c.玩家X:F0} {next.GetType().Name} {next.活动名称} v{Foothold.Sim.能力.步行.每秒步长(_c):F2} t{管理器.时间管理器.Instance!.tick} 钱{_c.玩家.货币系统.货币数量.Value:F0}");
         next.开始(_c);
     }
 

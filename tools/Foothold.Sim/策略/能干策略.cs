@@ -66,7 +66,9 @@ internal sealed class 能干策略 : 策略
         // Far from food, the walk back to it counts too (about six points an hour).
         float 每分钟 = 步行.每秒步长(c) * 管理器.时间管理器.Instance!.tick;
         float 到食物 = MathF.Min(能力.买食物.最近距离(c), 能力.餐厅进食.最近距离(c));
-        float 回来路上消耗 = float.IsInfinity(到食物) || 能力.背包进食.能否开始(c) ? 0f : 到食物 / 每分钟 / 10f;
+        // In the evening the next meal is breakfast, whatever the walk.
+        bool 傍晚 = 管理器.时间管理器.总分钟 >= 今天就寝分钟(c) - 120;
+        float 回来路上消耗 = 傍晚 || float.IsInfinity(到食物) || 能力.背包进食.能否开始(c) ? 0f : 到食物 / 每分钟 / 10f;
         bool 很饿 = 饱食 < 55f + 回来路上消耗;
         // The street is hours of walking end to end: bedtime is when the walk to the nearer shelter still
         // ends before its door closes. The evening's passers-by are begged until supper, the load is sold,
