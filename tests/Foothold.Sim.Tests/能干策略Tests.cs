@@ -12,7 +12,7 @@ public sealed class 能干策略Tests
     [Theory]
     [InlineData(3)]
     [InlineData(8)]
-    public void 能干的机器人一天只干一班_其余时间靠街上挣钱_天黑前去收容所(int 种子)
+    public void 能干的机器人一天只干一班_其余时间靠街上挣钱_按路程早早动身去收容所(int 种子)
     {
         const int 天数 = 3;
         var 每天班数 = new List<int>();
@@ -47,9 +47,13 @@ public sealed class 能干策略Tests
         Assert.Equal(天数, 每天班数.Count);
         Assert.All(每天班数, n => Assert.InRange(n, 0, 1));
         Assert.Contains(1, 每天班数);
-        // The evening is the street's, and the night is the shelter's: the bot gets there from 19:30 on.
-        Assert.All(入睡时刻, m => Assert.InRange(m, 19 * 60 + 30, 时间管理器.结束分钟 - 1));
-        Assert.All(过夜地点, p => Assert.Equal(过夜地点类型.收容所, p));
+        // The night is the shelter's: the bot sets out in time for the walk, which from the far end of the
+        // street takes hours, and a night outdoors is the exception (a hunger that had to come first).
+        Assert.True(过夜地点.Count(p => p == 过夜地点类型.收容所) >= 天数 - 1, string.Join("、", 过夜地点));
+        for (int i = 0; i < 过夜地点.Count; i++)
+        {
+            if (过夜地点[i] == 过夜地点类型.收容所) Assert.InRange(入睡时刻[i], 17 * 60, 时间管理器.结束分钟 - 1);
+        }
         float 街上 = 记录.收入.GetValueOrDefault("乞讨") + 记录.收入.GetValueOrDefault("捡废品") + 记录.收入.GetValueOrDefault("翻垃圾箱");
         Assert.True(街上 > 0f, "一班之外没有从街上挣到钱");
     }

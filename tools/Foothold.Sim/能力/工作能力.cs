@@ -28,7 +28,8 @@ internal sealed class 工作能力 : 走去交互能力<工作地点>
         今天干完的班数 = 0;
     }
 
-    // A shift of several hours runs at two frames a minute, plus its fades.
+    // A shift of several hours runs in sped-up time, frame after frame, and has its fades before and after:
+    // the limit leaves room for the longest of them.
     protected override int 最长帧数 => 4000;
 
     protected override IEnumerable<工作地点> 候选(机器人上下文 c) =>

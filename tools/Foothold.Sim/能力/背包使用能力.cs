@@ -29,6 +29,17 @@ internal sealed class 背包使用能力 : 机器人能力
 
     public override bool 能否开始(机器人上下文 c) => 最好的(c) is not null;
 
+    /// <summary>How many carried items raise the attribute, for a policy that stocks up at a shop.</summary>
+    public int 带着的数量(机器人上下文 c)
+    {
+        int n = 0;
+        foreach (var slot in c.玩家.玩家背包.背包槽List)
+        {
+            if (slot.能否使用() && slot.获取当前物品() is 消耗品 item && item.基础属性Dict.GetValueOrDefault(属性) > 0f) n += slot.物品数量;
+        }
+        return n;
+    }
+
     protected override void 开始时(机器人上下文 c)
     {
         _阶段 = 0;

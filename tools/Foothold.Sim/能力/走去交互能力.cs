@@ -34,8 +34,13 @@ internal abstract class 走去交互能力<T> : 机器人能力 where T : 可交
     public override bool 能否开始(机器人上下文 c) => 最近(c) is not null;
 
     /// <summary>How far the nearest usable target is; infinity when there is none.</summary>
-    public float 最近距离(机器人上下文 c) =>
-        最近(c) is { } t ? MathF.Abs(t.Transform.WorldPosition.X - c.玩家X) : float.PositiveInfinity;
+    public float 最近距离(机器人上下文 c) => 最近(c) is { } t ? 距离(c, t) : float.PositiveInfinity;
+
+    /// <summary>Where on the street the nearest usable target stands; null when there is none.</summary>
+    public float? 最近位置(机器人上下文 c) => 最近(c)?.Transform.WorldPosition.X;
+
+    /// <summary>How far a target is for choosing between them; the walk along the street unless it moves.</summary>
+    protected virtual float 距离(机器人上下文 c, T 目标) => MathF.Abs(目标.Transform.WorldPosition.X - c.玩家X);
 
     public override void 新一天()
     {
@@ -109,12 +114,11 @@ internal abstract class 走去交互能力<T> : 机器人能力 where T : 可交
     {
         T? best = null;
         float bestDistance = float.MaxValue;
-        float x = c.玩家X;
         foreach (var obj in 候选(c))
         {
             if (obj.IsDestroyed || !obj.检测能否交互() || _今天放弃的.Contains(obj)) continue;
             if (_暂不去到.TryGetValue(obj, out int 到) && 管理器.时间管理器.总分钟 < 到) continue;
-            float d = MathF.Abs(obj.Transform.WorldPosition.X - x);
+            float d = 距离(c, obj);
             if (d < bestDistance)
             {
                 bestDistance = d;

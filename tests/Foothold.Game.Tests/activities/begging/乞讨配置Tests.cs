@@ -21,7 +21,8 @@ public class 乞讨配置Tests
             Assert.Equal(pair.Key, pair.Value.路人类型);
         }
         Assert.NotEmpty(c.乞讨对话List);
-        Assert.Equal(0.57f, c.乞讨Dict[乞讨结果类型.帮助].结果概率);
+        var json = JsonNode.Parse(File.ReadAllText(正式配置路径), documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!;
+        Assert.Equal(json["乞讨Dict"]!["帮助"]!["结果概率"]!.GetValue<float>(), c.乞讨Dict[乞讨结果类型.帮助].结果概率);
     }
 
     [Theory]

@@ -11,6 +11,15 @@ namespace Foothold.Game.Tests.activities.work;
 
 public class 工作流程Tests
 {
+    // The factory's pay as the shipped content has it: "金钱|min|max_...".
+    private static (int 最低, int 最高) 加工厂底薪()
+    {
+        var json = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(内容目录.路径("工作", "加工厂.json")),
+            documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!;
+        var 金钱 = json["奖励"]!.GetValue<string>().Split('_')[0].Split('|');
+        return (int.Parse(金钱[1]), int.Parse(金钱[2]));
+    }
+
     [Fact]
     public void 走到加工厂按E_页面写明要求_工作后过场结果页_收下后按比例付钱()
     {
@@ -25,7 +34,8 @@ public class 工作流程Tests
         Assert.Equal("加工厂", bench.文字("工作地点文本").Text);
         Assert.StartsWith("<color=green>开放中</color>\n07:00 - 12:00\n", bench.文字("时间文本").Text);
         Assert.Equal("要求\n卫生>40", bench.文字("卫生要求文本").Text);
-        Assert.Equal("底薪\n58￥", bench.文字("底薪文本").Text);
+        var (最低底薪, 最高底薪) = 加工厂底薪();
+        Assert.Equal($"底薪\n{最高底薪}￥", bench.文字("底薪文本").Text);
         Assert.Equal("工作时长\n240分钟", bench.文字("工作时长文本").Text);
         Assert.Equal("基础评分(12)", bench.文字("基础评分文本").Text);
         Assert.Contains(" < 7 < ", bench.文字("评分文本").Text);
@@ -57,7 +67,7 @@ public class 工作流程Tests
         Assert.Equal(钱, bench.钱);
 
         float 应得 = 玩家.当前奖励.金钱 > 0f ? 玩家.当前奖励.金钱 * 系统.最终收益比例 : 玩家.当前奖励.金钱;
-        Assert.InRange(玩家.当前奖励.金钱, 48f - 12f, 58f + 24f);
+        Assert.InRange(玩家.当前奖励.金钱, 最低底薪 - 12f, 最高底薪 + 24f);
         Assert.True(bench.按钮("结果关闭Btn").Click());
         bench.Host.RunSeconds(0.5f);
 
