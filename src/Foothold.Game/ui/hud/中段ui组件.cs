@@ -44,8 +44,19 @@ public sealed class 中段ui组件 : Component
         _时间管理器?.每日结束时.Remove(显示当前时间);
     }
 
-    // Every clock face of a day (the night may run past 24:00) is built once, so the ticking clock allocates nothing.
-    private static readonly string?[] _时刻文本 = new string?[49 * 60];
+    // Every clock face of a day (the night may run past 24:00) is built up front, so the ticking clock allocates
+    // nothing, not even on the first day.
+    private static readonly string?[] _时刻文本 = 全部时刻文本();
+
+    private static string?[] 全部时刻文本()
+    {
+        var texts = new string?[49 * 60];
+        for (int i = 0; i < texts.Length; i++)
+        {
+            texts[i] = i / 60 + ":" + (i % 60).ToString("D2");
+        }
+        return texts;
+    }
 
     /// <summary>Minutes are padded to two digits, so 9:05 never reads like 9:50.</summary>
     public void 更新时间(int 小时, int 分) => 时间.Text = 时刻文本(小时, 分);
