@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
 # Soak: plays batches of 1 000 runs (the same 200 seeds for each of the five bot policies, up to 100 days a run) on every
 # core until the runs add up to the target number of in-game days (100 000 unless given). Every run must
-# end without a crash, a stuck clock or a logged error. Not part of the test run: on today's content runs
-# are short, so the full soak takes the better part of an hour. JSON lines and the summary land in out/soak/.
+# end without a crash, a stuck clock or a logged error. Not part of the test run: the full soak takes a few
+# minutes on 15 cores. JSON lines and the summary land in out/soak/.
 #   scripts/soak.sh [target-days] [days-per-run]
 set -euo pipefail
 cd "$(dirname "$0")/.."
