@@ -122,7 +122,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _audio = MonoGameAudioService.Create(_setup.Art);
         string dataDir = DataPaths.Resolve(_options.DataDirectory);
         var services = new EngineServices(_audio, new SdlClipboard(), new SafeUrlOpener(SystemBrowserLauncher.Launch), _lifetime, new ArtResources(_setup.Art), dataDir, _settings);
-        _host = new EngineHost(services, new FontStashTextMeasurer(_fonts));
+        var (startWidth, startHeight) = TargetSize();
+        _host = new EngineHost(services, MeasurerFor(startWidth, startHeight));
         _input = new DesktopInput(_host, _bindings, _settings);
         _gamepad = new GamepadInput(_host);
 
@@ -209,6 +210,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         if (_framesSinceCrash >= 0 && ++_framesSinceCrash > FramesToTrustAgain) _framesSinceCrash = -1;
         _timer?.Begin();
+        var (drawWidth, drawHeight) = TargetSize();
+        if (Letterbox.Fit(drawWidth, drawHeight).Scale != ((FontStashTextMeasurer)_host.TextMeasurer).PixelsPerUnit)
+        {
+            // The window changed size: every text is laid out again with the glyphs it will now be drawn with.
+            _host.TextMeasurer = MeasurerFor(drawWidth, drawHeight);
+        }
         try
         {
             _host.Render(_frame);
@@ -342,6 +349,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Console.Error.WriteLine($"无法写入截图 {_options.ScreenshotPath}：{e.Message}");
         }
     }
+
+    private FontStashTextMeasurer MeasurerFor(int width, int height) => new(_fonts, Letterbox.Fit(width, height).Scale);
 
     private (int Width, int Height) TargetSize()
     {
