@@ -44,9 +44,9 @@ public sealed class Collider2D : Component
 
     private void ComputeBounds(out Vector2 min, out Vector2 max)
     {
-        var scale = Transform.WorldScale;
+        Transform.GetWorld(out var position, out var scale);
         var s = new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-        var centre = Transform.Position2D + Offset * new Vector2(scale.X, scale.Y);
+        var centre = new Vector2(position.X, position.Y) + Offset * new Vector2(scale.X, scale.Y);
         var half = Size * s * 0.5f;
         min = centre - half;
         max = centre + half;

@@ -54,6 +54,22 @@ public sealed class Transform
         }
     }
 
+    /// <summary>
+    /// World position and world scale from one walk up the parent chain: physics needs both for every box
+    /// each step, and the two walks were a good part of its time.
+    /// </summary>
+    internal void GetWorld(out Vector3 position, out Vector3 scale)
+    {
+        position = LocalPosition;
+        scale = LocalScale;
+        for (var parent = SceneObject.Parent; parent != null; parent = parent.Parent)
+        {
+            var t = parent.Transform;
+            position = t.LocalPosition + t.LocalScale * position;
+            scale *= t.LocalScale;
+        }
+    }
+
     /// <summary>The world position's x and y.</summary>
     public Vector2 Position2D
     {
