@@ -24,7 +24,9 @@ disp=":$(cat "$work/display")"
 cleanup() { DISPLAY=$disp xdotool keyup d 2>/dev/null || true; kill "$xpid" 2>/dev/null || true; wait "$xpid" 2>/dev/null || true; rm -rf "$work"; }
 trap cleanup EXIT
 sleep 1
-export DISPLAY=$disp ALSOFT_DRIVERS=null
+# The game draws with the font the bare program is given: a fallback face without Latin letters would leave the
+# bare program short of every digit on the HUD, fewer glyphs and fewer draw calls than the game.
+export DISPLAY=$disp ALSOFT_DRIVERS=null FOOTHOLD_FONT="$font"
 row() { awk -v name="$1" '$1 == name { print $2, $3 }' "$2"; }
 for i in $(seq 1 "$pairs"); do
   rm -rf "$work/data"

@@ -27,6 +27,7 @@ public sealed class RenderListRenderer : IDisposable
     private readonly StillPrefix _still = new();
     private RenderTarget2D? _stillPicture;
     private int _clipDepth;
+    private Rectangle _target;
     private Letterbox _box;
 
     public RenderListRenderer(GraphicsDevice device, TextureCache textures, GameFont fonts)
@@ -68,6 +69,7 @@ public sealed class RenderListRenderer : IDisposable
         _box = Letterbox.Fit(width, height);
         var (x, y, w, h) = _box.ToPixels(0, 0, Letterbox.DesignWidth, Letterbox.DesignHeight);
         var bounds = new Rectangle(0, 0, width, height);
+        _target = bounds;
         _clips[0] = Rectangle.Intersect(new Rectangle(x, y, w, h), bounds);
         var items = list.Items;
         var (fromPicture, repaint) = _still.Next(items, list.ClearColor, width, height);
@@ -155,8 +157,11 @@ public sealed class RenderListRenderer : IDisposable
 
     private void Begin(Rectangle scissor, BlendState? blend = null)
     {
-        _device.ScissorRectangle = scissor;
-        _batch.Begin(SpriteSortMode.Deferred, blend ?? BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _scissored);
+        // A clip of the whole target cuts nothing: without the scissor test software GL skips testing every
+        // pixel against it, which is most frames of a window of the design's shape.
+        bool cuts = scissor != _target;
+        if (cuts) _device.ScissorRectangle = scissor;
+        _batch.Begin(SpriteSortMode.Deferred, blend ?? BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, cuts ? _scissored : RasterizerState.CullNone);
     }
 
     private void PushClip(in DrawCommand c)
