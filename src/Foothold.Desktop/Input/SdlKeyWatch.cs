@@ -23,15 +23,11 @@ internal static unsafe class SdlKeyWatch
     public static bool Install(KeyTapRecorder recorder)
     {
         if (s_recorder != null) { s_recorder = recorder; return true; }
-        IntPtr add = SdlLibrary.Export("SDL_AddEventWatch");
-        if (add == IntPtr.Zero)
-        {
-            Log.Info("无法监听键盘事件，改为每帧读取按键状态");
-            return false;
-        }
         s_recorder = recorder;
-        ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, byte*, int>, IntPtr, void>)add)(&OnEvent, IntPtr.Zero);
-        return true;
+        if (SdlLibrary.AddEventWatch(&OnEvent)) return true;
+        s_recorder = null;
+        Log.Info("无法监听键盘事件，改为每帧读取按键状态");
+        return false;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

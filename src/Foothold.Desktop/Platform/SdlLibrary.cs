@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Foothold.Desktop.Platform;
 
 /// <summary>The SDL2 library that the window layer ships and has already loaded, found by its platform file name.</summary>
-internal static class SdlLibrary
+internal static unsafe class SdlLibrary
 {
     private static IntPtr s_handle;
 
@@ -12,6 +12,18 @@ internal static class SdlLibrary
     {
         if (s_handle == IntPtr.Zero) s_handle = Load();
         return s_handle != IntPtr.Zero && NativeLibrary.TryGetExport(s_handle, name, out IntPtr address) ? address : IntPtr.Zero;
+    }
+
+    /// <summary>
+    /// Has SDL call <paramref name="watch"/> with every event the moment it is queued (before the window layer
+    /// polls it); false when SDL cannot be reached.
+    /// </summary>
+    public static bool AddEventWatch(delegate* unmanaged[Cdecl]<IntPtr, byte*, int> watch)
+    {
+        IntPtr add = Export("SDL_AddEventWatch");
+        if (add == IntPtr.Zero) return false;
+        ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, byte*, int>, IntPtr, void>)add)(watch, IntPtr.Zero);
+        return true;
     }
 
     private static IntPtr Load()
