@@ -123,7 +123,8 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         string dataDir = DataPaths.Resolve(_options.DataDirectory);
         var services = new EngineServices(_audio, new SdlClipboard(), new SafeUrlOpener(SystemBrowserLauncher.Launch), _lifetime, new ArtResources(_setup.Art), dataDir, _settings);
         var (startWidth, startHeight) = TargetSize();
-        _host = new EngineHost(services, MeasurerFor(startWidth, startHeight));
+        _measurer = MeasurerFor(startWidth, startHeight);
+        _host = new EngineHost(services, _measurer);
         _input = new DesktopInput(_host, _bindings, _settings);
         _gamepad = new GamepadInput(_host);
 
@@ -210,11 +211,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         if (_framesSinceCrash >= 0 && ++_framesSinceCrash > FramesToTrustAgain) _framesSinceCrash = -1;
         _timer?.Begin();
-        var (drawWidth, drawHeight) = TargetSize();
-        if (Letterbox.Fit(drawWidth, drawHeight).Scale != ((FontStashTextMeasurer)_host.TextMeasurer).PixelsPerUnit)
+        var (width, height) = TargetSize();
+        if (Letterbox.Fit(width, height).Scale != _measurer.PixelsPerUnit)
         {
             // The window changed size: every text is laid out again with the glyphs it will now be drawn with.
-            _host.TextMeasurer = MeasurerFor(drawWidth, drawHeight);
+            _host.TextMeasurer = _measurer = MeasurerFor(width, height);
         }
         try
         {
@@ -233,7 +234,6 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             return;
         }
         _timer?.End(FrameTimer.Phase.DrawList);
-        var (width, height) = TargetSize();
         if (SkipsPresent(width, height)) return;
         _timer?.Begin();
         _renderer.Draw(_frame, width, height);
@@ -349,6 +349,9 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Console.Error.WriteLine($"无法写入截图 {_options.ScreenshotPath}：{e.Message}");
         }
     }
+
+    // The measurer the host lays text out with, made for the window's current scale.
+    private FontStashTextMeasurer _measurer = null!;
 
     private FontStashTextMeasurer MeasurerFor(int width, int height) => new(_fonts, Letterbox.Fit(width, height).Scale);
 
