@@ -13,15 +13,8 @@ pairs="${1:-3}"
 mode="${2:-walk}"
 frames="${3:-900}"
 font="${4:-/usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf}"
-game=${FOOTHOLD_DLL:-src/Foothold.Desktop/bin/Release/net10.0/Foothold.dll}
-bare=bench/Foothold.BareMonoGame/bin/Release/net10.0/Foothold.BareMonoGame.dll
-work=$(mktemp -d)
-# Xvfb picks a free display itself and says which.
-Xvfb -displayfd 3 -screen 0 1280x720x24 -nolisten tcp 3>"$work/display" >/dev/null 2>&1 &
-xpid=$!
-for _ in $(seq 50); do [ -s "$work/display" ] && break; sleep 0.1; done
-disp=":$(cat "$work/display")"
-cleanup() { DISPLAY=$disp xdotool keyup d 2>/dev/null || true; kill "$xpid" 2>/dev/null || true; wait "$xpid" 2>/dev/null || true; rm -rf "$work"; }
+. scripts/own-xvfb.sh
+cleanup() { DISPLAY=$disp xdotool keyup d 2>/dev/null || true; stop_own_xvfb; }
 trap cleanup EXIT
 sleep 1
 # The game draws with the font the bare program is given: a fallback face without Latin letters would leave the
